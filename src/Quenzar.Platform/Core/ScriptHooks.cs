@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Quenzar.Platform.Core;
+
+/// <summary>
+/// What a script type overrides, found once per type, so the frame loop only calls the hooks a script has
+/// and sequences can be started by method name.
+/// </summary>
+internal sealed class ScriptHooks
+{
+    static readonly ConcurrentDictionary<Type, ScriptHooks> Cache = new();
+    const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    readonly Type _type;
+    readonly ConcurrentDictionary<string, MethodInfo?> _routines = new();
+
+    ScriptHooks(Type type)
+    {
+        _type = type;
+        HasUpdate = Overrides(type, nameof(SceneScript.Update));
+        HasFixedUpdate = Overrides(type, nameof(SceneScript.FixedUpdate));
+        HasLateUpdate = Overrides(type, nameof(SceneScript.LateUpdate));
+        HasStart = Overrides(type, nameof(SceneScript.Start));
+    }
+
+    public bool HasUpdate { get; }
+    public bool HasFixedUpdate { get; }
+    public bool HasLateUpdate { get; }
+    public bool HasStart { get; }
+
+    public static ScriptHooks For(Type type) => Cache.GetOrAdd(type, t => new ScriptHooks(t));
+
+    static bool Overrides(Type type, string name)
+    {
+        var method = type.GetMethod(name, Instance, Type.EmptyTypes);
+        return method is not null && method.DeclaringType != typeof(SceneScript);
+    }
+
+    /// <summary>Calls the iterator method of that name on the script, for sequences started by name.</summary>
+    public static IEnumerator InvokeRoutine(SceneScript script, string methodName, object? argument)
+    {
+        var hooks = For(script.GetType());
+        var key = argument is null ? methodName : methodName + "/1";
+        var method = hooks._routines.GetOrAdd(key, _ => hooks.FindRoutine(methodName, argument is null ? 0 : 1));
+        if (method is null)
+            throw new MissingMethodException(
+                $"'{hooks._type.Name}' has no sequence method '{methodName}' returning IEnumerator with {(argument is null ? "no parameter" : "one parameter")}.");
+        var args = argument is null ? null : new[] { argument };
+        return (IEnumerator)method.Invoke(script, args)!;
+    }
+
+    MethodInfo? FindRoutine(string name, int parameterCount)
+    {
+        for (var t = _type; t is not null && t != typeof(SceneScript); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(Instance | BindingFlags.DeclaredOnly))
+                if (m.Name == name && m.GetParameters().Length == parameterCount && typeof(IEnumerator).IsAssignableFrom(m.ReturnType))
+                    return m;
+        }
+        return null;
+    }
+}

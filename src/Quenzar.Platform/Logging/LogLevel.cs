@@ -1,0 +1,8 @@
+namespace Quenzar.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
