@@ -19,10 +19,10 @@ internal sealed class ScriptHooks
     ScriptHooks(Type type)
     {
         _type = type;
-        HasUpdate = Overrides(type, nameof(SceneScript.Update));
-        HasFixedUpdate = Overrides(type, nameof(SceneScript.FixedUpdate));
-        HasLateUpdate = Overrides(type, nameof(SceneScript.LateUpdate));
-        HasStart = Overrides(type, nameof(SceneScript.Start));
+        HasUpdate = Overrides(type, "Update");
+        HasFixedUpdate = Overrides(type, "FixedUpdate");
+        HasLateUpdate = Overrides(type, "LateUpdate");
+        HasStart = Overrides(type, "Start");
     }
 
     public bool HasUpdate { get; }

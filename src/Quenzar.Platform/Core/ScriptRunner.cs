@@ -77,10 +77,10 @@ internal sealed class ScriptRunner
         {
             switch (kind)
             {
-                case HookKind.Start: script.Start(); break;
-                case HookKind.Update: script.Update(); break;
-                case HookKind.FixedUpdate: script.FixedUpdate(); break;
-                case HookKind.LateUpdate: script.LateUpdate(); break;
+                case HookKind.Start: script.InvokeStart(); break;
+                case HookKind.Update: script.InvokeUpdate(); break;
+                case HookKind.FixedUpdate: script.InvokeFixedUpdate(); break;
+                case HookKind.LateUpdate: script.InvokeLateUpdate(); break;
             }
         }
         catch (Exception e) when (_engine.CatchScriptExceptions)
