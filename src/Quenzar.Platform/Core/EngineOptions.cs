@@ -9,7 +9,15 @@ public sealed class EngineOptions
     /// <summary>Keep the store in memory only (tests that do not look at files).</summary>
     public bool InMemoryStore { get; init; }
 
+    /// <summary>Overrides the language read from the operating system.</summary>
+    public Device.DeviceLanguage? Language { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
+
+    public Device.IClock? Clock { get; init; }
+
+    /// <summary>The online service clients; the offline doubles when not given.</summary>
+    public Services.ServiceClients? Services { get; init; }
 
     public bool EchoLogToConsole { get; init; }
 

@@ -1,0 +1,56 @@
+namespace Quenzar.Platform.Device;
+
+/// <summary>
+/// Where the game keeps its files: one root with the application data folder, the persistent data folder
+/// (the preferences store, player records) and the temporary cache folder (shared screenshots) under it.
+/// Each folder is created the first time it is asked for, so a fresh machine needs no setup step.
+/// </summary>
+public sealed class DataFolders
+{
+    public const string DataFolderName = "data";
+    public const string PersistentFolderName = "persistent";
+    public const string CacheFolderName = "cache";
+
+    public DataFolders(string root)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(root);
+        Root = Path.GetFullPath(root);
+    }
+
+    /// <summary>The folders under <see cref="DefaultRoot"/> of this user.</summary>
+    public static DataFolders ForCurrentUser() => new(DefaultRoot(Environment.GetEnvironmentVariable));
+
+    /// <summary>
+    /// "$XDG_DATA_HOME/quenzar", or "~/.local/share/quenzar" when that variable is unset or relative
+    /// (the XDG rules say a relative value is to be ignored).
+    /// </summary>
+    public static string DefaultRoot(Func<string, string?> environment)
+    {
+        var xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "quenzar");
+        var home = environment("HOME");
+        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "quenzar");
+    }
+
+    public string Root { get; }
+
+    /// <summary>The application data folder, without a trailing separator.</summary>
+    public string DataPath => Ensure(DataFolderName);
+
+    /// <summary>The persistent data folder, without a trailing separator.</summary>
+    public string PersistentDataPath => Ensure(PersistentFolderName);
+
+    /// <summary>The temporary cache folder, without a trailing separator. Its files may be replaced at any time.</summary>
+    public string TemporaryCachePath => Ensure(CacheFolderName);
+
+    /// <summary>The preferences store's file, in the persistent data folder.</summary>
+    public string PrefsStoreFile => Path.Combine(PersistentDataPath, "prefs.sqlite");
+
+    string Ensure(string name)
+    {
+        var path = Path.Combine(Root, name);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+}

@@ -1,0 +1,59 @@
+using Quenzar.Platform.Logging;
+
+namespace Quenzar.Platform.Device;
+
+/// <summary>
+/// This installation's unique identifier (the leaderboard logs in with it): 32 lower-case hex digits made
+/// once from a random GUID and kept in a file in the data folder, so every later run reads the same one.
+/// </summary>
+public static class DeviceIdentifier
+{
+    public const string FileName = "device-id";
+    const int Length = 32;
+
+    /// <summary>
+    /// Reads the kept identifier, or makes and keeps a new one when the file is missing, empty or damaged.
+    /// When the file cannot be written the new identifier still serves this run, and the log says so.
+    /// </summary>
+    public static string LoadOrCreate(DataFolders folders, Log log)
+    {
+        var path = Path.Combine(folders.DataPath, FileName);
+        string? damaged = null;
+        try
+        {
+            if (File.Exists(path))
+            {
+                var text = File.ReadAllText(path).Trim();
+                if (IsValid(text)) return text;
+                damaged = text;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The device identifier in \"{path}\" could not be read ({e.Message}); a new one is made.");
+        }
+
+        var id = Guid.NewGuid().ToString("N");
+        if (damaged != null) log.Warning($"The device identifier in \"{path}\" was damaged; a new one is made.");
+        try
+        {
+            // Written beside and then moved over, so an interrupted write never leaves half an identifier.
+            var temporary = path + ".new";
+            File.WriteAllText(temporary, id);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The device identifier could not be kept in \"{path}\" ({e.Message}); it will change on the next run.");
+        }
+        return id;
+    }
+
+    static bool IsValid(string text)
+    {
+        if (text.Length != Length) return false;
+        foreach (var c in text)
+            if (!char.IsAsciiHexDigitLower(c)) return false;
+        return true;
+    }
+}

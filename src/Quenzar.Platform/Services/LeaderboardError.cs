@@ -1,0 +1,8 @@
+namespace Quenzar.Platform.Services;
+
+/// <summary>A failed leaderboard request. The game logs <see cref="Report"/> and goes on.</summary>
+public sealed record LeaderboardError(LeaderboardOperation Operation, string Message)
+{
+    /// <summary>One line that says which request failed and why.</summary>
+    public string Report() => $"{Operation} failed: {Message}";
+}

@@ -1,0 +1,55 @@
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Device;
+
+namespace Quenzar.Platform.Tests.Core;
+
+public sealed class EngineServicesTests : IDisposable
+{
+    readonly string _root = Path.Combine(Path.GetTempPath(), "quenzar-engine-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_root)) Directory.Delete(_root, recursive: true);
+    }
+
+    [Fact]
+    public void A_second_run_on_the_same_data_root_finds_the_store_the_device_id_and_the_log()
+    {
+        string id;
+        using (var first = new Engine(new EngineOptions { DataRoot = _root, LogToFile = true }))
+        {
+            first.Store.SetInt("monedas_", 125);
+            first.Log.Warning("first run");
+            id = first.DeviceId;
+        }
+        using var second = new Engine(new EngineOptions { DataRoot = _root });
+        Assert.Equal(125, second.Store.GetInt("monedas_"));
+        Assert.Equal(id, second.DeviceId);
+        Assert.Contains("first run", File.ReadAllText(Path.Combine(second.Folders.DataPath, Engine.LogFileName)));
+        Assert.StartsWith(_root, second.Folders.PersistentDataPath);
+        Assert.StartsWith(_root, second.Folders.TemporaryCachePath);
+    }
+
+    [Fact]
+    public void The_language_and_the_random_source_follow_the_options()
+    {
+        using var a = new Engine(new EngineOptions { InMemoryStore = true, DataRoot = _root, Language = DeviceLanguage.Korean, Seed = 7 });
+        using var b = new Engine(new EngineOptions { InMemoryStore = true, DataRoot = _root, Seed = 7 });
+        Assert.Equal(DeviceLanguage.Korean, a.Language);
+        for (var i = 0; i < 10; i++) Assert.Equal(a.Random.Range(0, 1000), b.Random.Range(0, 1000));
+    }
+
+    [Fact]
+    public void Quitting_is_reported_once_and_stops_the_headless_runner()
+    {
+        using var engine = new Engine(new EngineOptions { InMemoryStore = true, DataRoot = _root });
+        var runner = new Headless.HeadlessRunner(engine);
+        var raised = 0;
+        engine.QuitRequestedEvent += () => raised++;
+        engine.Quit();
+        engine.Quit();
+        runner.RunFrames(10);
+        Assert.Equal(1, raised);
+        Assert.Equal(0, runner.FramesRun);
+    }
+}

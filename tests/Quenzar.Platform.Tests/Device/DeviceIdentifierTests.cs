@@ -1,0 +1,63 @@
+using Quenzar.Platform.Device;
+using Quenzar.Platform.Logging;
+using Quenzar.Platform.Tests.Storage;
+
+namespace Quenzar.Platform.Tests.Device;
+
+public sealed class DeviceIdentifierTests : IDisposable
+{
+    readonly TempFolder _temp = new();
+    readonly Log _log = new();
+    readonly DataFolders _folders;
+
+    public DeviceIdentifierTests() => _folders = new DataFolders(_temp.Path);
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _temp.Dispose();
+    }
+
+    string IdFile => Path.Combine(_folders.DataPath, DeviceIdentifier.FileName);
+
+    [Fact]
+    public void The_identifier_is_made_once_and_read_back_on_later_runs()
+    {
+        var first = DeviceIdentifier.LoadOrCreate(_folders, _log);
+
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.Equal(first, DeviceIdentifier.LoadOrCreate(new DataFolders(_temp.Path), _log));
+        Assert.Empty(_log.Recent);
+    }
+
+    [Fact]
+    public void Two_installations_get_different_identifiers()
+    {
+        using var other = new TempFolder();
+        Assert.NotEqual(DeviceIdentifier.LoadOrCreate(_folders, _log), DeviceIdentifier.LoadOrCreate(new DataFolders(other.Path), _log));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   \n")]
+    [InlineData("0123456789abcdef")]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF")]
+    [InlineData("0123456789abcdef0123456789abcdeg")]
+    public void A_damaged_or_empty_file_gets_a_new_identifier_that_is_kept(string content)
+    {
+        File.WriteAllText(IdFile, content);
+
+        var id = DeviceIdentifier.LoadOrCreate(_folders, _log);
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, File.ReadAllText(IdFile));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log.Recent).Level);
+    }
+
+    [Fact]
+    public void A_kept_identifier_with_a_trailing_newline_is_still_read()
+    {
+        File.WriteAllText(IdFile, "00112233445566778899aabbccddeeff\n");
+        Assert.Equal("00112233445566778899aabbccddeeff", DeviceIdentifier.LoadOrCreate(_folders, _log));
+    }
+}
