@@ -1,0 +1,8 @@
+namespace Quenzar.Platform.UI;
+
+public enum HorizontalTextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

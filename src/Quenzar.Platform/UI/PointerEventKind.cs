@@ -1,0 +1,11 @@
+namespace Quenzar.Platform.UI;
+
+internal enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+    BeginDrag,
+    Drag,
+    EndDrag,
+}
