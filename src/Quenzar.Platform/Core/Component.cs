@@ -34,6 +34,9 @@ public abstract class Component
     /// <summary>The object left the live hierarchy: deactivated, destroyed or its scene unloaded.</summary>
     internal protected virtual void OnLeftLive() { }
 
+    /// <summary>The object, or one of its ancestors, got a new parent while staying live.</summary>
+    internal protected virtual void OnParentChanged() { }
+
     /// <summary>Called once when the component is destroyed, after <see cref="OnLeftLive"/>.</summary>
     internal protected virtual void OnRemoved() { }
 

@@ -186,6 +186,15 @@ public sealed class SceneObject
         }
     }
 
+    internal void NotifyParentChanged()
+    {
+        for (var i = 0; i < ComponentList.Count; i++)
+            if (!ComponentList[i].IsDestroyed) ComponentList[i].OnParentChanged();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].SceneObject.ActiveInHierarchy) children[i].SceneObject.NotifyParentChanged();
+    }
+
     internal void MarkDestroyed()
     {
         IsDestroyed = true;

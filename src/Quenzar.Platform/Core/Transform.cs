@@ -185,6 +185,8 @@ public sealed class Transform
         else MarkDirty();
 
         SceneObject.RefreshActiveInHierarchy(wasActive);
+        // Going live or leaving runs its own hooks; a move that stays live is reported separately.
+        if (wasActive && SceneObject.ActiveInHierarchy) SceneObject.NotifyParentChanged();
     }
 
     static float Div(float a, float b) => b == 0 ? a : a / b;

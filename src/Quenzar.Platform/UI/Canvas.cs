@@ -58,17 +58,10 @@ public sealed class Canvas : Component
     {
         get
         {
-            if (Registered) Engine.Ui.SettleAwaitingGraphics();
             if (_orderDirty) RebuildOrder();
             return _graphics;
         }
     }
-
-    /// <summary>
-    /// Asks for the draw order to be rebuilt: needed only after moving a live element to another parent,
-    /// which the platform does not report (activating, deactivating, adding and destroying are noticed).
-    /// </summary>
-    public void RefreshOrder() => _orderDirty = true;
 
     /// <summary>From world coordinates to this canvas's space: the screen-centre frame for screen space, none for world space.</summary>
     internal Matrix3x2 SpaceFromWorld()
@@ -130,6 +123,12 @@ public sealed class Canvas : Component
         Engine.Ui.Unregister(this);
         ParentCanvas()?.MarkOrderDirty();
         _root = null;
+    }
+
+    protected internal override void OnParentChanged()
+    {
+        OnLeftLive();
+        OnBecameLive();
     }
 
     Canvas? ParentCanvas() => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>();

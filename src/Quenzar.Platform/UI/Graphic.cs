@@ -52,22 +52,24 @@ public abstract class Graphic : Component, IColorTarget
         }
     }
 
-    /// <summary>Live but under no canvas yet (a copy not yet given its parent), waiting in the UI system's list.</summary>
-    internal bool AwaitingCanvas;
-
     protected internal override void OnBecameLive()
     {
         Canvas = SceneObject.GetComponentInParent<Canvas>();
-        if (Canvas is not null) Canvas.MarkOrderDirty();
-        else Engine.Ui.AwaitCanvas(this);
+        Canvas?.MarkOrderDirty();
     }
 
     protected internal override void OnLeftLive()
     {
-        if (AwaitingCanvas) Engine.Ui.StopAwaitingCanvas(this);
         Canvas?.MarkOrderDirty();
         Canvas = null;
         Mask = null;
+    }
+
+    // A copy goes live before the builder parents it under a canvas (leaderboard rows); moves inside a canvas change the order.
+    protected internal override void OnParentChanged()
+    {
+        OnLeftLive();
+        OnBecameLive();
     }
 
     protected internal override void ResetAfterClone()
@@ -75,7 +77,6 @@ public abstract class Graphic : Component, IColorTarget
         _rect = null;
         Canvas = null;
         Mask = null;
-        AwaitingCanvas = false;
         Tint = Color.White;
     }
 }

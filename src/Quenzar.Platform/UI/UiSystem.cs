@@ -16,7 +16,6 @@ public sealed class UiSystem
 {
     readonly Engine _engine;
     readonly List<Canvas> _canvases = new();
-    readonly List<Graphic> _awaitingCanvas = new();
     readonly PointerEventData _pointer = new();
     readonly PointerEventData _scripted = new();
     bool _canvasOrderDirty;
@@ -44,7 +43,6 @@ public sealed class UiSystem
     {
         get
         {
-            SettleAwaitingGraphics();
             if (_canvasOrderDirty)
             {
                 _canvases.Sort(CanvasDrawOrder.Instance);
@@ -303,36 +301,6 @@ public sealed class UiSystem
     }
 
     internal void MarkCanvasOrderChanged() => _canvasOrderDirty = true;
-
-    // A copy goes live before the builder parents it under a canvas, and a parent change inside the live
-    // hierarchy runs no hook: such graphics wait here until a canvas above them turns up.
-    internal void AwaitCanvas(Graphic graphic)
-    {
-        if (graphic.AwaitingCanvas) return;
-        graphic.AwaitingCanvas = true;
-        _awaitingCanvas.Add(graphic);
-    }
-
-    internal void StopAwaitingCanvas(Graphic graphic)
-    {
-        if (!graphic.AwaitingCanvas) return;
-        graphic.AwaitingCanvas = false;
-        _awaitingCanvas.Remove(graphic);
-    }
-
-    internal void SettleAwaitingGraphics()
-    {
-        if (_awaitingCanvas.Count == 0) return;
-        for (var i = _awaitingCanvas.Count - 1; i >= 0; i--)
-        {
-            var graphic = _awaitingCanvas[i];
-            var canvas = graphic.SceneObject.GetComponentInParent<Canvas>();
-            if (canvas is null) continue;
-            graphic.AwaitingCanvas = false;
-            _awaitingCanvas.RemoveAt(i);
-            canvas.MarkOrderDirty();
-        }
-    }
 
     /// <summary>A screen point in a canvas's space: itself for a screen-space canvas, the world point under it through the main camera otherwise.</summary>
     internal static bool TryScreenToCanvasSpace(Engine engine, Canvas? canvas, Vector2 screenPoint, out Vector2 point)

@@ -85,6 +85,22 @@ public class CanvasOrderTests
     }
 
     [Fact]
+    public void Moving_a_live_element_to_another_canvas_takes_it_out_of_the_first_and_into_the_second()
+    {
+        using var ui = new UiWorld();
+        var popup = ui.AddCanvas("popup", CanvasRenderMode.ScreenSpace, 10);
+        var badge = ui.Element("badge", Vector2.Zero, new Vector2(50, 50));
+        badge.Add(new Image());
+        Assert.Contains("badge", Names(ui.Canvas));
+
+        badge.Transform.SetParent(popup.Transform, keepWorldPosition: false);
+
+        Assert.DoesNotContain("badge", Names(ui.Canvas));
+        Assert.Equal(new[] { "badge" }, Names(popup));
+        Assert.Same(popup, badge.GetComponent<Image>()!.Canvas);
+    }
+
+    [Fact]
     public void A_screen_canvas_places_its_children_from_the_screen_centre_with_a_bottom_left_origin()
     {
         using var ui = new UiWorld();
