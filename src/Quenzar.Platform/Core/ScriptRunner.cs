@@ -7,9 +7,9 @@ namespace Quenzar.Platform.Core;
 /// </summary>
 internal sealed class ScriptRunner
 {
-    readonly SlotList _update = new();
-    readonly SlotList _fixed = new();
-    readonly SlotList _late = new();
+    readonly SlotList<SceneScript> _update = new();
+    readonly SlotList<SceneScript> _fixed = new();
+    readonly SlotList<SceneScript> _late = new();
     readonly List<SceneScript> _pendingStart = new();
     readonly Engine _engine;
 
@@ -57,7 +57,7 @@ internal sealed class ScriptRunner
     public void RunUpdate() => Run(_update, HookKind.Update);
     public void RunLateUpdate() => Run(_late, HookKind.LateUpdate);
 
-    void Run(SlotList list, HookKind kind)
+    void Run(SlotList<SceneScript> list, HookKind kind)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -98,42 +98,4 @@ internal sealed class ScriptRunner
     }
 
     enum HookKind { Start, Update, FixedUpdate, LateUpdate }
-
-    sealed class SlotList
-    {
-        readonly List<SceneScript?> _items = new();
-        int _holes;
-
-        public int Count => _items.Count;
-        public int LiveCount => _items.Count - _holes;
-        public SceneScript? this[int index] => _items[index];
-
-        public int Add(SceneScript script)
-        {
-            _items.Add(script);
-            return _items.Count - 1;
-        }
-
-        public void Remove(int slot)
-        {
-            _items[slot] = null;
-            _holes++;
-        }
-
-        public void Compact(Action<SceneScript, int> reindex)
-        {
-            if (_holes == 0) return;
-            var write = 0;
-            for (var read = 0; read < _items.Count; read++)
-            {
-                var s = _items[read];
-                if (s is null) continue;
-                _items[write] = s;
-                reindex(s, write);
-                write++;
-            }
-            _items.RemoveRange(write, _items.Count - write);
-            _holes = 0;
-        }
-    }
 }

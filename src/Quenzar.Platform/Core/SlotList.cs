@@ -1,4 +1,4 @@
-namespace Quenzar.Platform.Rendering;
+namespace Quenzar.Platform.Core;
 
 /// <summary>
 /// The live members of a per-frame system, in the order they joined. A removal leaves a hole that
