@@ -22,7 +22,6 @@ public sealed partial class Animator : Component
     float _time;
     float _eventCursor;
     int _entries;
-    bool _live;
     HashSet<string>? _reportedNames;
     internal int Slot = -1;
 
@@ -45,7 +44,7 @@ public sealed partial class Animator : Component
             _handlers = new Action?[value.EventCount];
             ResetParameters();
             _state = -1;
-            if (_live) Enter(value.DefaultStateIndex);
+            if (IsLive) Enter(value.DefaultStateIndex);
         }
     }
 
@@ -99,7 +98,7 @@ public sealed partial class Animator : Component
         _eventCursor = _time;
         FireEvents(state, previous, _time);
         // An event may have switched the object off or jumped to another state: this frame's work is done.
-        if (!_live || entries != _entries) return;
+        if (!IsLive || entries != _entries) return;
 
         ApplyPose(state, _time);
 
@@ -111,7 +110,7 @@ public sealed partial class Animator : Component
         var entered = controller.States[_state];
         _eventCursor = 0;
         FireEvents(entered, -1f, 0f);
-        if (!_live || entries != _entries) return;
+        if (!IsLive || entries != _entries) return;
         ApplyPose(entered, 0);
     }
 
@@ -207,7 +206,7 @@ public sealed partial class Animator : Component
             for (var i = 0; i < events.Count; i++)
             {
                 if (events[i].Time > from && events[i].Time <= to) Fire(state, i);
-                if (!_live || entries != _entries) return;
+                if (!IsLive || entries != _entries) return;
             }
             return;
         }
@@ -219,7 +218,7 @@ public sealed partial class Animator : Component
             {
                 var at = pass * duration + events[i].Time;
                 if (at > from && at <= to) Fire(state, i);
-                if (!_live || entries != _entries) return;
+                if (!IsLive || entries != _entries) return;
             }
         }
     }
@@ -252,14 +251,12 @@ public sealed partial class Animator : Component
 
     protected internal override void OnBecameLive()
     {
-        _live = true;
         Engine.Animation.Register(this);
         if (_controller is not null && _state < 0) Enter(_controller.DefaultStateIndex);
     }
 
     protected internal override void OnLeftLive()
     {
-        _live = false;
         Engine.Animation.Unregister(this);
         if (KeepStateOnDisable || _controller is null) return;
         _state = -1;
@@ -268,7 +265,6 @@ public sealed partial class Animator : Component
 
     protected internal override void ResetAfterClone()
     {
-        _live = false;
         Slot = -1;
         _state = -1;
         _reportedNames = null;

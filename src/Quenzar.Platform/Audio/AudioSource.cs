@@ -18,7 +18,6 @@ public sealed class AudioSource : Component
     float _pan;
     long _mainVoice;
     // Set while the object is live; a source can only hold voices then.
-    bool _live;
 
     /// <summary>The main clip; changing it stops the main clip playing.</summary>
     public AudioClip? Clip
@@ -39,13 +38,13 @@ public sealed class AudioSource : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (!_live) return;
+            if (!IsLive) return;
             if (value) PlayIfOnAwake();
             else Engine.Audio.StopAll(this);
         }
     }
 
-    public bool IsActiveAndEnabled => _enabled && _live;
+    public bool IsActiveAndEnabled => _enabled && IsLive;
 
     public bool PlayOnAwake { get; set; } = true;
 
@@ -87,7 +86,7 @@ public sealed class AudioSource : Component
     public string? OutputGroup { get; set; }
 
     /// <summary>True while the main clip or any one-shot of this source is sounding.</summary>
-    public bool IsPlaying => _live && _enabled && Engine.Audio.IsAnyPlaying(this);
+    public bool IsPlaying => IsLive && _enabled && Engine.Audio.IsAnyPlaying(this);
 
     /// <summary>True while the main clip is sounding (one-shots aside).</summary>
     public bool IsPlayingClip => _mainVoice != 0 && Engine.Audio.IsPlaying(_mainVoice);
@@ -123,7 +122,7 @@ public sealed class AudioSource : Component
     /// <summary>Silences the main clip and every one-shot of this source.</summary>
     public void Stop()
     {
-        if (!_live) return;
+        if (!IsLive) return;
         Engine.Audio.StopAll(this);
         _mainVoice = 0;
     }
@@ -149,20 +148,17 @@ public sealed class AudioSource : Component
 
     protected internal override void OnBecameLive()
     {
-        _live = true;
         if (_enabled) PlayIfOnAwake();
     }
 
     protected internal override void OnLeftLive()
     {
-        _live = false;
         Engine.Audio.StopAll(this);
         _mainVoice = 0;
     }
 
     protected internal override void ResetAfterClone()
     {
-        _live = false;
         _mainVoice = 0;
     }
 

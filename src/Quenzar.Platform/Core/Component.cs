@@ -21,12 +21,29 @@ public abstract class Component
 
     internal bool DestroyRequested { get; set; }
 
+    /// <summary>True while the object is live (active in a live scene) and the component not destroyed.</summary>
+    public bool IsLive { get; private set; }
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
 
     internal void Attach(SceneObject owner) => _owner = owner;
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void EnterLive()
+    {
+        if (IsLive || IsDestroyed) return;
+        IsLive = true;
+        OnBecameLive();
+    }
+
+    internal void ExitLive()
+    {
+        if (!IsLive) return;
+        IsLive = false;
+        OnLeftLive();
+    }
 
     /// <summary>The object became active in the hierarchy of a live scene (or the component was added to such an object).</summary>
     internal protected virtual void OnBecameLive() { }
@@ -50,6 +67,7 @@ public abstract class Component
         copy._owner = copyOwner;
         copy.IsDestroyed = false;
         copy.DestroyRequested = false;
+        copy.IsLive = false;
         copy.ResetAfterClone();
         return copy;
     }

@@ -169,7 +169,7 @@ public sealed partial class Engine : IDisposable
     void DestroyComponentNow(Component component)
     {
         if (component.IsDestroyed) return;
-        if (component.SceneObject.ActiveInHierarchy) component.OnLeftLive();
+        component.ExitLive();
         component.MarkDestroyed();
         component.OnRemoved();
         component.SceneObject.ComponentList.Remove(component);

@@ -81,7 +81,7 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed; nothing can be added to it.");
         component.Attach(this);
         ComponentList.Add(component);
-        if (ActiveInHierarchy) component.OnBecameLive();
+        if (ActiveInHierarchy) component.EnterLive();
         return component;
     }
 
@@ -173,8 +173,8 @@ public sealed class SceneObject
         {
             var component = ComponentList[i];
             if (component.IsDestroyed) continue;
-            if (live) component.OnBecameLive();
-            else component.OnLeftLive();
+            if (live) component.EnterLive();
+            else component.ExitLive();
             // A hook may have switched this object off again: stop walking into it.
             if (live && !ActiveInHierarchy) return;
         }

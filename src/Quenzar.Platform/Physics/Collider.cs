@@ -19,7 +19,6 @@ public abstract class Collider : Component
 
     bool _isTrigger;
     bool _enabled = true;
-    bool _live;
     Vector2 _offset;
     PhysicsMaterial _material = PhysicsMaterial.Default;
 
@@ -81,7 +80,7 @@ public abstract class Collider : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (!_live) return;
+            if (!IsLive) return;
             if (value) Engine.Physics.Register(this);
             else World?.Unregister(this);
         }
@@ -154,25 +153,21 @@ public abstract class Collider : Component
 
     protected internal override void OnBecameLive()
     {
-        _live = true;
         if (_enabled) Engine.Physics.Register(this);
     }
 
     protected internal override void OnLeftLive()
     {
-        _live = false;
         World?.Unregister(this);
     }
 
     protected internal override void OnRemoved()
     {
-        _live = false;
         World?.Unregister(this);
     }
 
     protected internal override void ResetAfterClone()
     {
-        _live = false;
         World = null;
         Id = 0;
         Fixture = null;

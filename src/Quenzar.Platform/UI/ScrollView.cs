@@ -19,7 +19,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     Scrollbar? _verticalBar;
     Action<float>? _onHorizontalBar;
     Action<float>? _onVerticalBar;
-    bool _live;
     bool _syncingBars;
     bool _dragging;
     Vector2 _dragStartPointer;
@@ -45,7 +44,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         {
             Unhook();
             _horizontalBar = value;
-            if (_live) { Hook(); SyncBars(); }
+            if (IsLive) { Hook(); SyncBars(); }
         }
     }
 
@@ -56,7 +55,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         {
             Unhook();
             _verticalBar = value;
-            if (_live) { Hook(); SyncBars(); }
+            if (IsLive) { Hook(); SyncBars(); }
         }
     }
 
@@ -187,7 +186,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     void Unhook()
     {
-        if (!_live) return;
+        if (!IsLive) return;
         if (_onVerticalBar is not null) _verticalBar?.OnValueChanged.Remove(_onVerticalBar);
         if (_onHorizontalBar is not null) _horizontalBar?.OnValueChanged.Remove(_onHorizontalBar);
     }
@@ -234,7 +233,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     protected internal override void OnBecameLive()
     {
-        _live = true;
         Hook();
         _lastPosition = NormalizedPosition;
         SyncBars();
@@ -243,13 +241,11 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     protected internal override void OnLeftLive()
     {
         Unhook();
-        _live = false;
         _dragging = false;
     }
 
     protected internal override void ResetAfterClone()
     {
-        _live = false;
         _dragging = false;
         _syncingBars = false;
         _onHorizontalBar = null;
