@@ -43,7 +43,7 @@ public sealed class EngineServicesTests : IDisposable
     public void Quitting_is_reported_once_and_stops_the_headless_runner()
     {
         using var engine = new Engine(new EngineOptions { InMemoryStore = true, DataRoot = _root });
-        var runner = new Headless.HeadlessRunner(engine);
+        var runner = new Quenzar.Platform.Headless.HeadlessRunner(engine);
         var raised = 0;
         engine.QuitRequestedEvent += () => raised++;
         engine.Quit();
