@@ -1,12 +1,8 @@
 using Quenzar.Platform.Core;
-using Quenzar.Platform.Rendering;
 
 namespace Quenzar.Platform.Animation;
 
-/// <summary>
-/// Moves timed media on once a frame, after Update and the sequences and before LateUpdate: animators,
-/// then particle effects, then the voice list of the sound output. Animators run in the order they became live.
-/// </summary>
+/// <summary>Moves the animators of live objects on once a frame, in the order they became live.</summary>
 public sealed class AnimationSystem
 {
     readonly Engine _engine;
@@ -42,7 +38,5 @@ public sealed class AnimationSystem
             animator.Advance(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? real : scaled);
         }
         _animators.Compact(static (a, slot) => a.Slot = slot);
-        _engine.Renderers.AdvanceParticles(scaled, real);
-        _engine.Audio.Update();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class Engine
     /// <summary>
     /// Runs one frame in the platform's fixed order:
     /// time; physics steps (FixedUpdate, step, contact and trigger callbacks); input and UI events;
-    /// Start then Update; frame and time waits of sequences; animation; LateUpdate; drawing; end-of-frame waits;
+    /// Start then Update; frame and time waits of sequences; animators, particles and sound; LateUpdate; drawing; end-of-frame waits;
     /// destroys and a requested scene load.
     /// </summary>
     public void RunFrame(double realDeltaSeconds)
@@ -30,6 +30,8 @@ public sealed partial class Engine
         ScriptRunner.RunUpdate();
         SequenceScheduler.ResumeFrameWaits();
         Animation.Advance();
+        Renderers.AdvanceParticles(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Audio.Update();
         ScriptRunner.RunLateUpdate();
 
         Render?.Invoke();
