@@ -33,12 +33,10 @@ public sealed class Scene
     {
         if (IsLive) return;
         IsLive = true;
-        // Objects created by a hook while waking join the list and wake themselves.
-        for (var i = 0; i < _roots.Count; i++)
-        {
-            var root = _roots[i];
-            if (root.ActiveSelf && !root.IsDestroyed) root.PropagateLive(true);
-        }
+        // A hook may move a root out (kept across loads) or add one (which wakes itself): walk a copy.
+        var roots = _roots.ToArray();
+        foreach (var root in roots)
+            if (root.Scene == this && root.ActiveSelf && !root.IsDestroyed) root.PropagateLive(true);
     }
 
     internal void EndLive() => IsLive = false;

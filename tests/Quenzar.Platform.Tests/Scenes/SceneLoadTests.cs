@@ -95,6 +95,27 @@ public class SceneLoadTests
         Assert.Equal(new[] { "old:Update", "old:LateUpdate", "old:OnDisable", "old:OnDestroy", "new:Awake", "new:OnEnable" }, journal.WithoutFixed());
     }
 
+    sealed class KeepsItself : SceneScript
+    {
+        protected override void Awake() => Engine.Scenes.KeepAcrossLoads(SceneObject);
+    }
+
+    [Fact]
+    public void A_root_that_keeps_itself_while_waking_does_not_stop_the_next_root_from_waking()
+    {
+        var journal = new Journal();
+        var engine = new Engine(new EngineOptions { InMemoryStore = true, CatchScriptExceptions = false });
+        engine.Scenes.Add(new SceneDefinition("level", e =>
+        {
+            e.CreateObject("soundFXManager").AddComponent<KeepsItself>();
+            e.CreateObject("paddle").Add(new Recorder { Journal = journal });
+        }));
+        using var runner = new HeadlessRunner(engine);
+        engine.Scenes.LoadSceneNow(0);
+        Assert.Equal(new[] { "paddle:Awake", "paddle:OnEnable" }, journal.Lines);
+        Assert.Same(engine.Scenes.KeptScene, engine.Find("soundFXManager")!.Scene);
+    }
+
     [Fact]
     public void An_unknown_scene_is_refused_with_the_size_of_the_build_list()
     {

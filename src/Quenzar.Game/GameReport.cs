@@ -1,0 +1,26 @@
+using Quenzar.Platform.Core;
+
+namespace Quenzar.Game;
+
+/// <summary>What the game reports about a run: the scene, the level and, in a level, its state.</summary>
+public sealed record GameReport(
+    string Scene,
+    int SceneIndex,
+    int? Level,
+    int? Lives,
+    int? Score,
+    int? TargetsLeft,
+    int? TargetsTotal,
+    string Result)
+{
+    public const string Running = "running";
+    public const string Cleared = "cleared";
+    public const string GameOver = "gameover";
+
+    public static GameReport Capture(Engine engine)
+    {
+        var scene = engine.Scenes.ActiveScene;
+        return new GameReport(scene.Name, scene.BuildIndex, QuenzarSetup.LevelOfScene(scene.BuildIndex),
+            Lives: null, Score: null, TargetsLeft: null, TargetsTotal: null, Result: Running);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.playfield;
+
+/// <summary>
+/// Plays the level as a steady player would, through the player's own input: a finger held on the steering
+/// bar slides to put the paddle under the lowest falling ball, a little off its centre so the ball leaves at
+/// varied angles, and taps again while a ball waits to be launched.
+/// </summary>
+public sealed class Autopilot : SceneScript
+{
+    const string SteeringPath = "CanvasScrollbar/Slider";
+    /// <summary>Inner faces of the side walls.</summary>
+    const float WallX = 2.6f;
+    /// <summary>Where the finger rests when the level has no steering bar, in screen pixels.</summary>
+    const float DefaultFingerY = 150f;
+
+    /// <summary>How far from the paddle's centre the ball is aimed at; more gives flatter bounces.</summary>
+    public float minAimOffset = 0.1f;
+    public float maxAimOffset = 0.5f;
+    /// <summary>Seconds between taps while a ball waits on the paddle.</summary>
+    public float retapInterval = 0.25f;
+
+    Vector2 _finger;
+    bool _fingerDown;
+    bool _aiming;
+    float _aimOffset;
+    float _sinceTap;
+
+    protected override void Start()
+    {
+        var steering = Find(SteeringPath)?.GetComponent<UiRect>();
+        _finger = steering is null ? new Vector2(540f, DefaultFingerY) : steering.GetScreenRect().Center;
+    }
+
+    protected override void Update()
+    {
+        var paddle = Paddle.Instance;
+        var manager = BallsManager.Instance;
+        var camera = Engine.MainCamera;
+        if (paddle is null || manager is null || camera is null) return;
+        var input = Engine.Input;
+        if (!_fingerDown)
+        {
+            input.QueuePointerDown(_finger);
+            _fingerDown = true;
+            return;
+        }
+
+        var game = GameManager.Instance;
+        if (game is null || !game.IsGameStarted)
+        {
+            _aiming = false;
+            _sinceTap += Time.DeltaTime;
+            if (_sinceTap < retapInterval) return;
+            _sinceTap = 0f;
+            input.QueuePointerUp(_finger);
+            input.QueuePointerDown(_finger);
+            return;
+        }
+
+        if (!TryLandingX(manager.Balls, paddle, out var landingX))
+        {
+            _aiming = false;
+            return;
+        }
+        if (!_aiming)
+        {
+            // A fresh offset for each fall, on either side, so the ball does not retrace one path for ever.
+            var magnitude = Engine.Random.Range(minAimOffset, maxAimOffset);
+            _aimOffset = Engine.Random.Value < 0.5f ? -magnitude : magnitude;
+            _aiming = true;
+        }
+        var screen = camera.WorldToScreen(new Vector3(landingX - _aimOffset, 0f, 0f));
+        _finger = new Vector2(screen.X, _finger.Y);
+        input.QueuePointerMove(_finger);
+    }
+
+    /// <summary>Where the lowest falling ball above the paddle will cross the paddle's top, after the side walls.</summary>
+    static bool TryLandingX(List<Ball> balls, Paddle paddle, out float landingX)
+    {
+        landingX = 0f;
+        var found = false;
+        var lowest = float.MaxValue;
+        var paddleTop = paddle.Transform.Position.Y + paddle.paddleHeight * 0.5f;
+        for (var i = 0; i < balls.Count; i++)
+        {
+            var ball = balls[i].Alive();
+            if (ball is null || ball.GetComponent<PhysicsBody>() is not { IsKinematic: false } body) continue;
+            var velocity = body.Velocity;
+            if (velocity.Y >= 0f) continue;
+            var radius = ball.GetComponent<CircleCollider>()?.Radius ?? 0f;
+            var position = ball.Transform.Position;
+            var contactY = paddleTop + radius;
+            if (position.Y < contactY || position.Y >= lowest) continue;
+            lowest = position.Y;
+            var x = position.X + velocity.X * (position.Y - contactY) / -velocity.Y;
+            landingX = Reflect(x, WallX - radius);
+            found = true;
+        }
+        return found;
+    }
+
+    /// <summary>Folds a straight-line x back between the walls at ±limit, as the ball's bounces would.</summary>
+    static float Reflect(float x, float limit)
+    {
+        var span = 4f * limit;
+        var u = (x + limit) % span;
+        if (u < 0f) u += span;
+        if (u > 2f * limit) u = span - u;
+        return u - limit;
+    }
+}
