@@ -1,3 +1,4 @@
+using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 
 namespace Quenzar.Game;
@@ -5,8 +6,9 @@ namespace Quenzar.Game;
 /// <summary>Puts the autopilot into every level scene that loads, so it plays as a player would.</summary>
 internal static class Autoplay
 {
-    public static void Enable(Engine engine)
+    public static void Enable(Engine engine) => engine.Scenes.SceneLoaded += scene =>
     {
-        _ = engine;
-    }
+        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is null) return;
+        engine.CreateObject("Autopilot").AddComponent<Autopilot>();
+    };
 }

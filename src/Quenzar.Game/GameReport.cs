@@ -20,7 +20,9 @@ public sealed record GameReport(
     public static GameReport Capture(Engine engine)
     {
         var scene = engine.Scenes.ActiveScene;
+        var game = playfield.GameManager.Instance;
+        var lost = game?.gameOverScreen.Alive() is { ActiveInHierarchy: true };
         return new GameReport(scene.Name, scene.BuildIndex, QuenzarSetup.LevelOfScene(scene.BuildIndex),
-            Lives: null, Score: null, TargetsLeft: null, TargetsTotal: null, Result: Running);
+            Lives: game?.Lives, Score: null, TargetsLeft: null, TargetsTotal: null, Result: lost ? GameOver : Running);
     }
 }

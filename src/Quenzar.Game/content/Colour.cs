@@ -3,7 +3,6 @@ namespace Quenzar.Game.content;
 /// <summary>A straight (not premultiplied) colour with channels in 0..1, as the art code thinks of colours.</summary>
 internal readonly record struct Colour(float R, float G, float B, float A = 1f)
 {
-    public static readonly Colour Transparent = new(0f, 0f, 0f, 0f);
     public static readonly Colour White = new(1f, 1f, 1f);
     public static readonly Colour Black = new(0f, 0f, 0f);
 

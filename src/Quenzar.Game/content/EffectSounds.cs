@@ -10,14 +10,6 @@ internal static class EffectSounds
 {
     public const string Folder = "audio/efectos/sonidosJuego/";
 
-    /// <summary>The clips the sound manager loads by path.</summary>
-    public static readonly string[] ManagerClips =
-    [
-        "leaderboard", "golpePala_2", "paddleBloqueado", "colectableMalo", "colectableBueno", "sonidoMoneda",
-        "sonidoLaser", "perderVida", "disparo_enemigo", "bloqueFijo", "apagarLinterna", "encenderLinterna",
-        "recuentoMonedas", "recuentoPeque", "sonidoBoton", "aparicionEstrella3",
-    ];
-
     /// <summary>Variants for the random pools: three brick hits, four enemy deaths (bursts and explosions).</summary>
     public static readonly string[] PoolClips =
         ["golpeBrick_1", "golpeBrick_2", "golpeBrick_3", "muerteEnemigo_1", "muerteEnemigo_2", "muerteEnemigo_3", "muerteEnemigo_4"];

@@ -10,9 +10,6 @@ internal readonly record struct Envelope(float Attack, float Decay, float Releas
     /// <summary>A plucked or struck sound: instant start, falling at once.</summary>
     public static Envelope Pluck(float decay) => new(0.002f, decay, Math.Min(0.02f, decay));
 
-    /// <summary>A held note that keeps its level until the release.</summary>
-    public static Envelope Held(float attack, float release) => new(attack, float.PositiveInfinity, release);
-
     public float Gain(float t, float duration)
     {
         if (t < 0f || t >= duration) return 0f;

@@ -108,30 +108,6 @@ internal sealed class PixelCanvas
 
     public void ClearClip() => _clip = null;
 
-    /// <summary>Copies another canvas on top of this one at (dx, dy), scaled by opacity.</summary>
-    public void Draw(PixelCanvas source, int dx, int dy, float opacity = 1f)
-    {
-        for (int y = 0; y < source.Height; y++)
-        {
-            int ty = y + dy;
-            if (ty < 0 || ty >= Height) continue;
-            for (int x = 0; x < source.Width; x++)
-            {
-                int tx = x + dx;
-                if (tx < 0 || tx >= Width) continue;
-                int s = (y * source.Width + x) * 4;
-                float a = source._rgba[s + 3] * opacity;
-                if (a <= 0f) continue;
-                int t = (ty * Width + tx) * 4;
-                float keep = 1f - a;
-                _rgba[t] = source._rgba[s] * opacity + _rgba[t] * keep;
-                _rgba[t + 1] = source._rgba[s + 1] * opacity + _rgba[t + 1] * keep;
-                _rgba[t + 2] = source._rgba[s + 2] * opacity + _rgba[t + 2] * keep;
-                _rgba[t + 3] = a + _rgba[t + 3] * keep;
-            }
-        }
-    }
-
     /// <summary>Straight-alpha RGBA bytes, top row first, as a sprite stores them.</summary>
     public byte[] ToBytes()
     {

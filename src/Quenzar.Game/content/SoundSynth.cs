@@ -16,8 +16,6 @@ internal sealed class SoundSynth
 
     public SoundSynth(float seconds) => _mix = new float[(int)(seconds * SampleRate)];
 
-    public float[] Samples => _mix;
-
     /// <summary>An oscillator gliding exponentially from one pitch to another, with optional vibrato.</summary>
     public void Tone(float start, float duration, float fromHz, float toHz, Wave wave, float volume, Envelope envelope,
         float vibratoHz = 0f, float vibratoDepth = 0f)

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Input;
+
+namespace Quenzar.Game.playfield;
+
+/// <summary>
+/// Desktop steering beside the steering bar: the pointer moving over the play area moves the paddle, and the
+/// arrow keys (or A and D) slide the pointer along, so a player can play with the mouse or the keyboard alone.
+/// Both go through the paddle's own pointer movement, as a finger on the bar does.
+/// </summary>
+public sealed class PointerSteering : SceneScript
+{
+    /// <summary>Height of the steering bar at the bottom of the screen, in pixels: the pointer there belongs to the bar.</summary>
+    public float steeringBarHeight = 280f;
+
+    /// <summary>How fast the keys slide the paddle, in screen pixels a second.</summary>
+    public float keySpeed = 1500f;
+
+    protected override void Update()
+    {
+        var direction = (Held(Key.Right, Key.D) ? 1 : 0) - (Held(Key.Left, Key.A) ? 1 : 0);
+        if (direction != 0) SlidePointer(direction);
+        if (Input.PointerMoved && Input.PointerPosition.Y > steeringBarHeight && !Engine.Ui.IsPointerOverUi)
+            Paddle.Instance?.PaddleMovement();
+    }
+
+    bool Held(Key a, Key b) => Input.KeyHeld(a) || Input.KeyHeld(b);
+
+    void SlidePointer(int direction)
+    {
+        var paddle = Paddle.Instance;
+        var camera = Engine.MainCamera;
+        if (paddle is null || camera is null) return;
+        var screen = camera.WorldToScreen(paddle.Transform.Position);
+        var x = Math.Clamp(screen.X + direction * keySpeed * Time.UnscaledDeltaTime, 0f, Platform.Rendering.Camera.ReferenceWidth);
+        // Over the play area, so the next frame reads it as the pointer moving there.
+        var y = Math.Max(Input.PointerPosition.Y, steeringBarHeight + 1f);
+        Input.QueuePointerMove(new Vector2(x, y));
+    }
+}

@@ -1,0 +1,244 @@
+using System.Numerics;
+using Quenzar.Game.playfield;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+using Quenzar.Platform.Rendering;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// Builds a level's play screen: the camera, the field with its walls, ceiling and the trigger under the paddle,
+/// the paddle, the ball template, the managers, the labels along the top and the steering bar along the bottom,
+/// at the object paths the scripts look up.
+/// </summary>
+internal static class LevelScene
+{
+    public const string BallLayerName = "Ball";
+    public const int BallLayer = 8;
+
+    public static void Build(Engine e, int level, PlayfieldLayout layout)
+    {
+        _ = level;
+        e.Physics.LayerNames.Register(BallLayer, BallLayerName);
+        e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
+
+        var camera = e.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.Position = new Vector3(0, 0, -10);
+        camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
+
+        var managers = e.CreateObject("Managers");
+        var sound = e.CreateObject("soundFXManager", managers);
+        sound.Add(new AudioSource { PlayOnAwake = false });
+        sound.Add(new soundFXManager());
+
+        var background = e.CreateObject("canvasBackground");
+        var backdrop = e.CreateObject("fondo", background);
+        backdrop.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("background_level"), SortingOrder = -100 });
+        var field = e.CreateObject("elementosJuego", background);
+        BuildWalls(e, field, layout);
+        var paddle = BuildPaddle(e, field, layout);
+        BuildDeathWall(e, field, layout);
+
+        var ballTemplate = BuildBallTemplate(e, layout);
+
+        var gameOver = BuildScreens(e, layout);
+        var game = e.CreateObject("GameManager");
+        game.Add(new GameManager { gameOverScreen = gameOver });
+        game.Add(new UIManager());
+        game.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
+        game.Add(new PointerSteering { steeringBarHeight = layout.SteeringBarHeight });
+        _ = paddle;
+    }
+
+    static void BuildWalls(Engine e, SceneObject field, PlayfieldLayout layout)
+    {
+        var half = layout.WallThickness / 2f;
+        var height = 2 * (layout.CeilingInnerY + 5.5f);
+        foreach (var (name, sign) in new[] { ("paredIzq", -1f), ("paredDch", 1f) })
+        {
+            var wall = e.CreateObject(name, field);
+            wall.Position = new Vector3(sign * (layout.WallInnerX + half), 0, 0);
+            wall.Add(new BoxCollider { Size = new Vector2(layout.WallThickness, height), Material = PhysicsMaterial.Elastic });
+            wall.Add(new SpriteRenderer
+            {
+                Sprite = e.Resources.Load<Sprite>("wall_side"),
+                DrawMode = SpriteDrawMode.Tiled,
+                Size = new Vector2(layout.WallThickness, height),
+                FlipX = sign > 0,
+                SortingOrder = 10,
+            });
+        }
+        var ceiling = e.CreateObject("techo", field);
+        ceiling.Position = new Vector3(0, layout.CeilingInnerY + half, 0);
+        var width = 2 * (layout.WallInnerX + layout.WallThickness);
+        ceiling.Add(new BoxCollider { Size = new Vector2(width, layout.WallThickness), Material = PhysicsMaterial.Elastic });
+        ceiling.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("wall_top"),
+            DrawMode = SpriteDrawMode.Tiled,
+            Size = new Vector2(width, layout.WallThickness),
+            SortingOrder = 11,
+        });
+    }
+
+    static SceneObject BuildPaddle(Engine e, SceneObject field, PlayfieldLayout layout)
+    {
+        var paddle = e.CreateObject("Paddle", field);
+        paddle.Tag = "Paddle";
+        paddle.Position = new Vector3(0, layout.PaddleY, 0);
+        paddle.Add(new PhysicsBody { IsKinematic = true, GravityScale = 0f });
+        paddle.Add(new BoxCollider { Size = layout.PaddleSize, Material = PhysicsMaterial.Elastic });
+        paddle.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("paddle_azul"),
+            DrawMode = SpriteDrawMode.Sliced,
+            Size = layout.PaddleSize,
+            SortingOrder = 20,
+        });
+        paddle.Add(new AudioSource { PlayOnAwake = false });
+        paddle.Add(new Paddle());
+
+        // The magnet's capsule breaker; the paddle hides it before the first frame.
+        e.CreateObject("rompeCapsulas_iman", paddle);
+        foreach (var name in new[] { "PaddleBloqueado", "PaddleBloqueado2", "PaddleBloqueado3", "PaddleBloqueado4" })
+        {
+            var overlay = e.CreateObject(name, paddle);
+            overlay.Add(new SpriteRenderer
+            {
+                Sprite = e.Resources.Load<Sprite>("ball_glow"),
+                Color = new Color(1f, 0.9f, 0.3f, 0.55f),
+                DrawMode = SpriteDrawMode.Sliced,
+                Size = layout.PaddleSize * 1.3f,
+                SortingOrder = 21,
+            });
+            overlay.SetActive(false);
+        }
+        return paddle;
+    }
+
+    static void BuildDeathWall(Engine e, SceneObject field, PlayfieldLayout layout)
+    {
+        var deathWall = e.CreateObject("DeathWall", field);
+        deathWall.Tag = "DeathWall";
+        deathWall.Position = new Vector3(0, layout.DeathWallY, 0);
+        deathWall.Add(new BoxCollider { Size = new Vector2(2 * layout.WallInnerX + 2, 0.4f), IsTrigger = true });
+        deathWall.Add(new DeathWall());
+        var glow = e.CreateObject("glow", deathWall);
+        glow.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("deathwall_glow"),
+            DrawMode = SpriteDrawMode.Sliced,
+            Size = new Vector2(2 * layout.WallInnerX, 0.25f),
+            SortingOrder = 5,
+        });
+    }
+
+    static SceneObject BuildBallTemplate(Engine e, PlayfieldLayout layout)
+    {
+        var ball = e.CreateTemplate("Ball");
+        ball.Tag = "Ball";
+        ball.Layer = BallLayer;
+        ball.Add(new PhysicsBody { IsKinematic = true, GravityScale = 0f, ContinuousCollision = true });
+        ball.Add(new CircleCollider { Radius = layout.BallRadius, Material = PhysicsMaterial.Elastic });
+        var diameter = 2 * layout.BallRadius;
+        e.CreateTemplate("sprite", ball).Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("ball"),
+            DrawMode = SpriteDrawMode.Sliced,
+            Size = new Vector2(diameter, diameter),
+            SortingOrder = 30,
+        });
+        var lightning = e.CreateTemplate("lightningBallEffect", ball);
+        lightning.SetActive(false);
+        var effect = lightning.Add(new ParticleEffect
+        {
+            Sprite = e.Resources.Load<Sprite>("lightning_spark"),
+            EmissionRate = 60f,
+            Lifetime = 0.35f,
+            StartSpeed = 0.8f,
+            StartSize = 0.12f,
+            StartColor = new Color(0.7f, 0.9f, 1f),
+            EndColor = new Color(0.3f, 0.5f, 1f, 0f),
+            ShapeRadius = layout.BallRadius,
+        });
+        lightning.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("ball_glow"),
+            Color = new Color(0.6f, 0.85f, 1f, 0.9f),
+            DrawMode = SpriteDrawMode.Sliced,
+            Size = new Vector2(diameter * 2.2f, diameter * 2.2f),
+            SortingOrder = 29,
+        });
+        ball.Add(new Ball { lightningBallEffect = effect });
+        return ball;
+    }
+
+    /// <summary>The labels along the top, the game-over panel and the steering bar; returns the game-over panel.</summary>
+    static SceneObject BuildScreens(Engine e, PlayfieldLayout layout)
+    {
+        var canvas = UiBuilder.ScreenCanvas(e, "canvas", sortOrder: 0);
+        var hudY = Canvas.ReferenceHeight - layout.HudHeight / 2f;
+        var pack = UiBuilder.Element(e, "PackPrefab_Canvas", canvas, new Vector2(540, hudY), new Vector2(1080, layout.HudHeight));
+        UiBuilder.Picture(e, pack, "panel_labels", ImageType.Sliced);
+        HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, hudY), HorizontalTextAlignment.Left);
+        HudLabel(e, pack, "targetText", "TargetText", new Vector2(540, hudY), HorizontalTextAlignment.Center);
+        HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, hudY), HorizontalTextAlignment.Right);
+
+        var gameOver = UiBuilder.Element(e, "gameOverScreen", canvas, new Vector2(540, 960), new Vector2(1080, 1920));
+        gameOver.Add(new Image { Color = new Color(0f, 0f, 0.05f, 0.72f), RaycastTarget = true });
+        var title = UiBuilder.Element(e, "titulo", gameOver, new Vector2(540, 1160), new Vector2(900, 200));
+        UiBuilder.Label(title, 110f).Text = "GAME OVER";
+        var retry = UiBuilder.Element(e, "retry", gameOver, new Vector2(540, 860), new Vector2(220, 220));
+        UiBuilder.Picture(e, retry, "button_round", raycast: true);
+        var retryButton = retry.Add(new Button());
+        var icon = UiBuilder.Element(e, "icono", retry, new Vector2(540, 860), new Vector2(220, 220));
+        UiBuilder.Label(icon, 120f).Text = "\u21BA";
+        retryButton.OnClick.Add(() => GameManager.Instance?.RestartGame());
+        gameOver.SetActive(false);
+
+        BuildSteeringBar(e, layout);
+        return gameOver;
+    }
+
+    static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align)
+    {
+        var outer = UiBuilder.Element(e, holder, pack, centre, new Vector2(320, 120));
+        var label = UiBuilder.Element(e, name, outer, centre, new Vector2(320, 120));
+        UiBuilder.Label(label, 44f, align);
+    }
+
+    static void BuildSteeringBar(Engine e, PlayfieldLayout layout)
+    {
+        var bar = UiBuilder.ScreenCanvas(e, "CanvasScrollbar", sortOrder: 1);
+        var forwarder = bar.Add(new BotonInventario_Independiente());
+        var barHeight = layout.SteeringBarHeight;
+
+        var back = UiBuilder.Element(e, "fondoBarra", bar, new Vector2(540, barHeight / 2f), new Vector2(1080, barHeight));
+        back.Add(new Image { Color = new Color(0.03f, 0.03f, 0.09f, 0.94f), RaycastTarget = false });
+
+        var sliderCentre = new Vector2(540, barHeight * 0.36f);
+        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(1000, barHeight * 0.6f));
+        UiBuilder.Picture(e, slider, "steering_track", ImageType.Sliced, raycast: true);
+        var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(860, barHeight * 0.6f));
+        var handle = UiBuilder.Element(e, "handle", handleArea, sliderCentre, new Vector2(150, 150));
+        UiBuilder.Picture(e, handle, "steering_handle");
+        var steering = slider.Add(new Slider
+        {
+            Handle = handle.GetComponent<UiRect>(),
+            HandleArea = handleArea.GetComponent<UiRect>(),
+        });
+        steering.Value = 0.5f;
+        steering.DragStarted.Add(_ => forwarder.PaddleMovement());
+        steering.Dragged.Add(_ => forwarder.PaddleMovement());
+
+        var baseRow = UiBuilder.Element(e, "base", bar, new Vector2(540, barHeight * 0.83f), new Vector2(1080, barHeight * 0.3f));
+        var impulse = UiBuilder.Element(e, "Btn_Impulse", baseRow, new Vector2(985, barHeight + 70), new Vector2(130, 130));
+        UiBuilder.Picture(e, impulse, "button_round", raycast: true);
+        var iconObject = UiBuilder.Element(e, "icon", impulse, new Vector2(985, barHeight + 70), new Vector2(90, 90));
+        UiBuilder.Picture(e, iconObject, "icon_impulse");
+        impulse.Add(new Button()).OnClick.Add(forwarder.Impulse);
+    }
+}

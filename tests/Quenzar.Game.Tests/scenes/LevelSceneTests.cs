@@ -1,0 +1,83 @@
+using Quenzar.Game.playfield;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Headless;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.Tests.scenes;
+
+public sealed class LevelSceneTests : IDisposable
+{
+    readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
+
+    public void Dispose()
+    {
+        // Leave the level so every script withdraws from the game's static events before the next test.
+        _engine.Scenes.LoadSceneNow(0);
+        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
+        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
+        _engine.Dispose();
+    }
+
+    [Theory]
+    [InlineData("canvas/PackPrefab_Canvas/LivesText/LivesText")]
+    [InlineData("canvas/PackPrefab_Canvas/targetText/TargetText")]
+    [InlineData("canvas/PackPrefab_Canvas/nivelJugador/nivelJugadorText")]
+    [InlineData("CanvasScrollbar/Slider")]
+    [InlineData("CanvasScrollbar/base/Btn_Impulse")]
+    [InlineData("canvasBackground/elementosJuego/Paddle")]
+    [InlineData("Managers/soundFXManager")]
+    public void A_level_has_every_object_its_scripts_look_up(string path)
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        new HeadlessRunner(_engine).RunFrames(1);
+        Assert.NotNull(_engine.Find(path));
+    }
+
+    [Fact]
+    public void Level_n_is_the_scene_at_n_plus_three_and_starts_with_three_lives_and_the_ball_waiting()
+    {
+        QuenzarSetup.Start(_engine, level: 7);
+        new HeadlessRunner(_engine).RunFrames(2);
+        Assert.Equal(10, _engine.Scenes.ActiveScene.BuildIndex);
+        var report = GameReport.Capture(_engine);
+        Assert.Equal((7, 3, GameReport.Running), (report.Level, report.Lives, report.Result));
+        Assert.Equal("Lives: 3", _engine.Find("LivesText/LivesText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Single(BallsManager.Instance!.Balls);
+        Assert.False(GameManager.Instance!.IsGameStarted);
+    }
+
+    [Fact]
+    public void The_autopilot_keeps_the_ball_in_play_for_five_minutes()
+    {
+        QuenzarSetup.Start(_engine, level: 1, autoplay: true);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunSeconds(300);
+        var report = GameReport.Capture(_engine);
+        Assert.Equal(3, report.Lives);
+        Assert.True(GameManager.Instance!.IsGameStarted);
+    }
+
+    [Fact]
+    public void Losing_every_ball_shows_the_game_over_panel_and_its_button_restarts_the_level()
+    {
+        QuenzarSetup.Start(_engine, level: 2);
+        var runner = new HeadlessRunner(_engine);
+        // Nobody steers: each launched ball is sent down past the paddle's end into the trigger.
+        for (var life = 0; life < 3; life++)
+        {
+            Assert.True(runner.RunUntil(() => GameManager.Instance!.IsGameStarted, 3));
+            // The launch force acts at the next physics step; send the ball down once it has.
+            runner.RunFrames(3);
+            var ball = BallsManager.Instance!.Balls[0];
+            var body = ball.GetComponent<Platform.Physics.PhysicsBody>()!;
+            ball.Transform.Position = new System.Numerics.Vector3(2.3f, -3.6f, 0);
+            body.Velocity = new System.Numerics.Vector2(0, -5);
+            runner.RunSeconds(0.5);
+        }
+        Assert.Equal((0, GameReport.GameOver), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
+
+        Assert.True(_engine.Ui.Click(_engine.Find("canvas/gameOverScreen/retry")!));
+        runner.RunFrames(2);
+        Assert.Equal((3, GameReport.Running), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
+    }
+}
