@@ -98,7 +98,9 @@ public sealed class PhysicsBody : Component
     {
         get
         {
-            if (AetherBody is null)
+            // A body a script placed since the last step (the paddle under the finger, a ball held on it) is
+            // drawn where it was put: easing it in from the last step would make it trail the finger.
+            if (AetherBody is null || Transform.WorldVersion != SyncedVersion)
             {
                 var p = Transform.Position;
                 return new Vector2(p.X, p.Y);

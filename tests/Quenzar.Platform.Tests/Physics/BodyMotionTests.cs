@@ -130,4 +130,14 @@ public class BodyMotionTests
         var x = ball.Transform.Position.X;
         Assert.Equal(x - 0.1f * (1 - alpha), ball.InterpolatedPosition.X, 4);
     }
+
+    [Fact]
+    public void A_body_a_script_placed_since_the_last_step_is_drawn_where_it_was_put()
+    {
+        using var scene = new PhysicsScene();
+        var paddle = scene.Ball("paddle", Vector2.Zero, kinematic: true);
+        scene.RunSteps(2);
+        paddle.Transform.Position = new Vector3(1.5f, 0, 0);
+        Assert.Equal(1.5f, paddle.InterpolatedPosition.X);
+    }
 }

@@ -1,0 +1,30 @@
+using Quenzar.Platform.Device;
+
+namespace Quenzar.Desktop.Cli;
+
+/// <summary>What a run was asked to do on the command line.</summary>
+public sealed class CommandLineOptions
+{
+    public const int DefaultWindowWidth = 540;
+    public const int DefaultWindowHeight = 960;
+
+    public bool Help { get; set; }
+    public int? Level { get; set; }
+    public string? Scene { get; set; }
+    public string? DataDir { get; set; }
+    public DeviceLanguage? Language { get; set; }
+    public int? Seed { get; set; }
+    public bool Headless { get; set; }
+    public bool Autoplay { get; set; }
+    /// <summary>Unscaled game seconds after which the run ends.</summary>
+    public double? ExitAfter { get; set; }
+    public bool ExitOnEnd { get; set; }
+    public string? ScriptFile { get; set; }
+    public string? Screenshot { get; set; }
+    public string? Dump { get; set; }
+    /// <summary>A file, or "-" for standard output.</summary>
+    public string? Report { get; set; }
+    public bool Debug { get; set; }
+    public int WindowWidth { get; set; } = DefaultWindowWidth;
+    public int WindowHeight { get; set; } = DefaultWindowHeight;
+}

@@ -1,0 +1,109 @@
+using Quenzar.Desktop.Cli;
+using Quenzar.Desktop.Running;
+using Quenzar.Game;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Headless;
+
+namespace Quenzar.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        CommandLineOptions options;
+        List<ScriptAction> script;
+        try
+        {
+            options = CommandLine.Parse(args);
+            if (options.Help)
+            {
+                Console.Out.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+            script = options.ScriptFile is { } file ? InputScript.Load(file) : new List<ScriptAction>();
+        }
+        catch (Exception e) when (e is CommandLineException or ScriptFormatException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+
+        using var engine = QuenzarSetup.CreateEngine(new EngineOptions
+        {
+            DataRoot = options.DataDir,
+            Language = options.Language,
+            Seed = options.Seed ?? Environment.TickCount,
+            EchoLogToConsole = true,
+            LogToFile = true,
+        });
+        if (!StartFirstScene(engine, options)) return 2;
+
+        var session = new RunSession(engine, options, script, screen: null);
+        if (options.Headless) RunHeadless(engine, options, script, session);
+        else
+        {
+            using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true);
+            window.Run();
+        }
+        return session.HadErrors ? 1 : 0;
+    }
+
+    static bool StartFirstScene(Engine engine, CommandLineOptions options)
+    {
+        if (options.Debug) engine.Log.Info("Debugging aids asked for (--debug).");
+        if (engine.Scenes.SceneCount == 0 && options.Level is null && options.Scene is null)
+        {
+            engine.Log.Warning("The game has no scenes in its build list yet; the run shows an empty screen.");
+            return true;
+        }
+        try
+        {
+            QuenzarSetup.Start(engine, options.Level, options.Scene, options.Autoplay);
+            return true;
+        }
+        catch (ArgumentException e)
+        {
+            var asked = options.Level is { } level ? $"--level {level}" : options.Scene is { } scene ? $"--scene {scene}" : "the first scene";
+            Console.Error.WriteLine($"Cannot start {asked}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Frames back to back at 1/60 s each; screenshots are drawn off-screen in a window that is never shown.</summary>
+    static void RunHeadless(Engine engine, CommandLineOptions options, List<ScriptAction> script, RunSession session)
+    {
+        QuenzarWindow? offscreen = null;
+        if (options.Screenshot is not null || script.Exists(static a => a.Kind == ScriptActionKind.Screenshot))
+            offscreen = TryOffscreen(engine, session);
+        try
+        {
+            var runner = new HeadlessRunner(engine);
+            do
+            {
+                session.BeforeFrame();
+                runner.Step();
+            } while (session.AfterFrame());
+            session.Finish();
+        }
+        finally
+        {
+            offscreen?.Dispose();
+        }
+    }
+
+    static QuenzarWindow? TryOffscreen(Engine engine, RunSession session)
+    {
+        try
+        {
+            var window = new QuenzarWindow(engine, session: null, ReferenceScreen.Width / 4, ReferenceScreen.Height / 4, visible: false);
+            window.SetUpWithoutShowing();
+            session.Screen = window;
+            return window;
+        }
+        catch (Exception e)
+        {
+            engine.Log.Warning($"Cannot draw off-screen for screenshots ({e.GetType().Name}: {e.Message}); a headless screenshot needs a display, e.g. under xvfb-run.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+using Quenzar.Platform.Rendering;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Desktop.Rendering;
+
+/// <summary>
+/// Draws what an engine holds onto the 1080 × 1920 reference screen: the camera's background colour, the
+/// world-space canvases (the level's backdrop), the sprites and particles in their sorting order, then the
+/// screen-space canvases over everything. Moving bodies are drawn where they are between physics steps.
+/// </summary>
+sealed class SceneRenderer : IDisposable
+{
+    public const int Width = ReferenceScreen.Width;
+    public const int Height = ReferenceScreen.Height;
+    const float DefaultPixelsPerUnit = Height / 10f;
+
+    readonly GraphicsDevice _device;
+    readonly QuadBatch _batch;
+    readonly UiPainter _ui;
+    readonly SliceAxis _xs = new();
+    readonly SliceAxis _ys = new();
+
+    public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
+    {
+        _device = device;
+        Target = new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _batch = new QuadBatch(device, Width, Height);
+        _ui = new UiPainter(_batch, fonts, _xs, _ys);
+    }
+
+    /// <summary>The reference screen as last drawn.</summary>
+    public RenderTarget2D Target { get; }
+
+    /// <summary>From the reference screen's platform convention (origin bottom left, y up) to the target's pixels.</summary>
+    static readonly Matrix3x2 ScreenToTarget = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height);
+
+    public void Draw(Engine engine)
+    {
+        var camera = engine.MainCamera;
+        var worldToTarget = WorldToTarget(camera);
+        _device.SetRenderTarget(Target);
+        _device.Clear(Colors.Opaque(camera?.BackgroundColor ?? Color.Black));
+        _batch.SetClip(null);
+
+        var canvases = engine.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+            if (!canvases[i].IsScreenSpace) _ui.DrawCanvas(canvases[i], worldToTarget);
+
+        var renderers = engine.Renderers.InDrawOrder();
+        for (var i = 0; i < renderers.Length; i++)
+        {
+            var r = renderers[i];
+            if (!r.IsDrawn) continue;
+            if (r is SpriteRenderer sprite) DrawSprite(sprite, worldToTarget);
+            else if (r is ParticleEffect effect) DrawParticles(effect, worldToTarget);
+        }
+
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsScreenSpace) _ui.DrawCanvas(canvases[i], ScreenToTarget);
+
+        _batch.SetClip(null);
+        _batch.Flush();
+        _device.SetRenderTarget(null);
+    }
+
+    static Matrix3x2 WorldToTarget(Camera? camera)
+    {
+        var eye = camera?.Transform.Position ?? Vector3.Zero;
+        var ppu = camera?.PixelsPerUnit ?? DefaultPixelsPerUnit;
+        return Matrix3x2.CreateTranslation(-eye.X, -eye.Y) * Matrix3x2.CreateScale(ppu, ppu) *
+               Matrix3x2.CreateTranslation(Width * 0.5f, Height * 0.5f) * ScreenToTarget;
+    }
+
+    /// <summary>How far the drawn object stands from its transform: a body's place between the last two steps.</summary>
+    static Vector2 InterpolationOffset(SceneObject obj)
+    {
+        var body = obj.GetComponentInParent<PhysicsBody>();
+        if (body is null) return Vector2.Zero;
+        var at = body.Transform.Position;
+        return body.InterpolatedPosition - new Vector2(at.X, at.Y);
+    }
+
+    void DrawSprite(SpriteRenderer renderer, in Matrix3x2 worldToTarget)
+    {
+        var sprite = renderer.Sprite;
+        if (sprite is null) return;
+        var texture = TextureCache.Get(_device, sprite);
+        var size = renderer.DrawSize;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var offset = InterpolationOffset(renderer.SceneObject);
+        var toTarget = Matrix3x2.CreateScale(renderer.FlipX ? -1 : 1, renderer.FlipY ? -1 : 1) * renderer.Transform.WorldMatrix *
+                       Matrix3x2.CreateTranslation(offset) * worldToTarget;
+        var color = Colors.Premultiplied(renderer.Color);
+        var half = size * 0.5f;
+
+        if (renderer.DrawMode == SpriteDrawMode.Simple)
+        {
+            // The offset scrolls the picture inside its quad: sample past the edge and let the sampler wrap.
+            var shift = renderer.TextureOffset;
+            _batch.SetSampler(shift != Vector2.Zero);
+            _batch.Rect(texture, toTarget, -half, half, new Vector2(shift.X, -shift.Y), new Vector2(1 + shift.X, 1 - shift.Y), color);
+            _batch.SetSampler(false);
+            return;
+        }
+
+        var border = sprite.Border;
+        var ppu = sprite.PixelsPerUnit;
+        var tiled = renderer.DrawMode == SpriteDrawMode.Tiled;
+        var tileX = tiled ? (sprite.Width - border.X - border.Z) / ppu : 0;
+        var tileY = tiled ? (sprite.Height - border.Y - border.W) / ppu : 0;
+        _xs.Cut(size.X, border.X / ppu, border.Z / ppu, border.X / sprite.Width, border.Z / sprite.Width, tileX, 1f / sprite.Width);
+        _ys.Cut(size.Y, border.Y / ppu, border.W / ppu, border.Y / sprite.Height, border.W / sprite.Height, tileY, 1f / sprite.Height);
+        DrawSlices(_batch, texture, toTarget, _xs, _ys, color);
+    }
+
+    /// <summary>Every cell of two cut axes; texture rows run top first, so the y fractions are turned over.</summary>
+    public static void DrawSlices(QuadBatch batch, Texture2D texture, in Matrix3x2 toTarget, SliceAxis xs, SliceAxis ys, Microsoft.Xna.Framework.Color color)
+    {
+        for (var y = 0; y < ys.Count; y++)
+        for (var x = 0; x < xs.Count; x++)
+            batch.Rect(texture, toTarget,
+                new Vector2(xs.From[x], ys.From[y]), new Vector2(xs.To[x], ys.To[y]),
+                new Vector2(xs.FractionFrom[x], 1 - ys.FractionTo[y]), new Vector2(xs.FractionTo[x], 1 - ys.FractionFrom[y]), color);
+    }
+
+    void DrawParticles(ParticleEffect effect, in Matrix3x2 worldToTarget)
+    {
+        var particles = effect.Particles;
+        if (particles.Length == 0) return;
+        var texture = effect.Sprite is { } sprite ? TextureCache.Get(_device, sprite) : _batch.White;
+        foreach (ref readonly var p in particles)
+        {
+            var half = new Vector2(p.Size * 0.5f);
+            _batch.Rect(texture, worldToTarget, p.Position - half, p.Position + half, Vector2.Zero, Vector2.One, Colors.Premultiplied(p.Color));
+        }
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        Target.Dispose();
+    }
+}

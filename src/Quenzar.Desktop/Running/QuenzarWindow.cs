@@ -1,0 +1,185 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using Quenzar.Desktop.Audio;
+using Quenzar.Desktop.Cli;
+using Quenzar.Desktop.Rendering;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Services;
+
+namespace Quenzar.Desktop.Running;
+
+/// <summary>
+/// The game's window: runs one engine frame per display frame (vsync, 60 a second on most screens), draws the
+/// reference screen into its own target and shows it letterboxed, maps mouse, touch and keys into the
+/// engine's input, and plays its sound. With <c>visible</c> off the window is never shown, and the same class
+/// draws off-screen for headless screenshots and tests.
+/// </summary>
+public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
+{
+    readonly Engine _engine;
+    readonly RunSession? _session;
+    readonly GraphicsDeviceManager _graphics;
+    FontLibrary? _fonts;
+    SceneRenderer? _renderer;
+    SpriteBatch? _blit;
+    SoundOutput? _sound;
+    KeyboardState _keys;
+    MouseState _mouse;
+    Letterbox _box;
+    int _touchId = -1;
+
+    public QuenzarWindow(Engine engine, RunSession? session, int width, int height, bool visible)
+    {
+        _engine = engine;
+        _session = session;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            SynchronizeWithVerticalRetrace = visible,
+            HardwareModeSwitch = false,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Quenzar";
+    }
+
+    /// <summary>Draws the engine now and reads the reference screen back.</summary>
+    public RgbImage Capture()
+    {
+        var renderer = _renderer ?? throw new InvalidOperationException("The window has not been set up yet.");
+        renderer.Draw(_engine);
+        return ReferenceCapture.Read(renderer.Target);
+    }
+
+    /// <summary>Creates the graphics device and everything that draws, without showing the window.</summary>
+    public void SetUpWithoutShowing() => RunOneFrame();
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.TextInput += OnTextInput;
+    }
+
+    protected override void LoadContent()
+    {
+        _fonts = new FontLibrary(_engine.Log);
+        _renderer = new SceneRenderer(GraphicsDevice, _fonts);
+        _blit = new SpriteBatch(GraphicsDevice);
+        if (_session is null) return;
+        _sound = SoundOutput.TryOpen(_engine);
+        _engine.Render = () => _renderer.Draw(_engine);
+        _session.Screen = this;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_session is null) return;
+        ReadInput();
+        _session.BeforeFrame();
+        _engine.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        _sound?.Update();
+        if (_session.AfterFrame()) return;
+        _session.Finish();
+        Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var device = GraphicsDevice;
+        device.SetRenderTarget(null);
+        device.Clear(Color.Black);
+        if (_renderer is null || _blit is null) return;
+        var pp = device.PresentationParameters;
+        _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        _blit.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        _blit.Draw(_renderer.Target, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), Color.White);
+        _blit.End();
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _session?.Finish();
+        base.OnExiting(sender, args);
+    }
+
+    void ReadInput()
+    {
+        var input = _engine.Input;
+        var pp = GraphicsDevice.PresentationParameters;
+        _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        if (!IsActive) return;
+
+        var mouse = Mouse.GetState(Window);
+        var point = ReferenceScreen.WindowToReference(_box, mouse.X, mouse.Y);
+        if (mouse.X != _mouse.X || mouse.Y != _mouse.Y) input.QueuePointerMove(point);
+        if (mouse.LeftButton == ButtonState.Pressed && _mouse.LeftButton == ButtonState.Released) input.QueuePointerDown(point);
+        if (mouse.LeftButton == ButtonState.Released && _mouse.LeftButton == ButtonState.Pressed) input.QueuePointerUp(point);
+        _mouse = mouse;
+
+        ReadTouch(input);
+
+        var keys = Keyboard.GetState();
+        foreach (var (xna, key) in KeyMap.Keys)
+        {
+            var down = keys.IsKeyDown(xna);
+            if (down == _keys.IsKeyDown(xna)) continue;
+            if (down) input.QueueKeyDown(key);
+            else input.QueueKeyUp(key);
+            if (down && xna == Keys.F11) ToggleFullScreen();
+        }
+        _keys = keys;
+    }
+
+    // The first finger down is the pointer until it lifts, as on the phone the game was made for.
+    void ReadTouch(Platform.Input.InputState input)
+    {
+        var touches = TouchPanel.GetState();
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (_touchId >= 0 && touch.Id != _touchId) continue;
+            var point = ReferenceScreen.WindowToReference(_box, touch.Position.X, touch.Position.Y);
+            switch (touch.State)
+            {
+                case TouchLocationState.Pressed when _touchId < 0:
+                    _touchId = touch.Id;
+                    input.QueuePointerMove(point);
+                    input.QueuePointerDown(point);
+                    break;
+                case TouchLocationState.Moved when touch.Id == _touchId:
+                    input.QueuePointerMove(point);
+                    break;
+                case TouchLocationState.Released or TouchLocationState.Invalid when touch.Id == _touchId:
+                    _touchId = -1;
+                    input.QueuePointerUp(point);
+                    break;
+            }
+        }
+    }
+
+    void ToggleFullScreen()
+    {
+        _graphics.IsFullScreen = !_graphics.IsFullScreen;
+        _graphics.ApplyChanges();
+    }
+
+    void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        if (!char.IsControl(e.Character)) _engine.Input.QueueText(e.Character);
+    }
+
+    protected override void UnloadContent()
+    {
+        _sound?.Dispose();
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        _blit?.Dispose();
+        _engine.Render = null;
+        base.UnloadContent();
+    }
+}

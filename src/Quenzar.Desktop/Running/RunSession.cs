@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Quenzar.Desktop.Cli;
+using Quenzar.Game;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Input;
+using Quenzar.Platform.Services;
+
+namespace Quenzar.Desktop.Running;
+
+/// <summary>
+/// What a run does around each frame, the same with a window or without: the script's due actions before the
+/// frame, the checks that end the run after it, and the files written at the end. Script times and
+/// <c>--exit-after</c> count unscaled game seconds, so a paused game still ends on time.
+/// </summary>
+public sealed class RunSession
+{
+    readonly Engine _engine;
+    readonly CommandLineOptions _options;
+    readonly List<ScriptAction> _script;
+    readonly Stopwatch _wall = Stopwatch.StartNew();
+    int _nextAction;
+    bool _finished;
+
+    public RunSession(Engine engine, CommandLineOptions options, List<ScriptAction> script, IScreenSource? screen)
+    {
+        _engine = engine;
+        _options = options;
+        _script = script;
+        Screen = screen;
+    }
+
+    /// <summary>Null when nothing can draw (headless without a display): screenshots are then refused.</summary>
+    public IScreenSource? Screen { get; set; }
+
+    public long Frames { get; private set; }
+
+    /// <summary>Files that could not be written or actions that failed; the run's exit code is non-zero when set.</summary>
+    public bool HadErrors { get; private set; }
+
+    /// <summary>Runs the script's actions that are due by now; their input is read by the coming frame.</summary>
+    public void BeforeFrame()
+    {
+        var now = _engine.Time.RealTime + 1e-9;
+        while (_nextAction < _script.Count && _script[_nextAction].Seconds <= now)
+            Apply(_script[_nextAction++]);
+    }
+
+    /// <summary>Counts the frame and tells whether the run goes on.</summary>
+    public bool AfterFrame()
+    {
+        Frames++;
+        var input = _engine.Input;
+        if (input.KeyDown(Key.Escape) && QuenzarSetup.LevelOfScene(_engine.Scenes.ActiveScene.BuildIndex) is not null) _engine.Quit();
+        if (_engine.QuitRequested) return false;
+        if (_options.ExitAfter is { } limit && _engine.Time.RealTime >= limit - 1e-9) return false;
+        if (_options.ExitOnEnd && GameReport.Capture(_engine).Result != GameReport.Running) return false;
+        return true;
+    }
+
+    /// <summary>Writes the screenshot, dump and report asked for on the command line; once.</summary>
+    public void Finish()
+    {
+        if (_finished) return;
+        _finished = true;
+        if (_options.Screenshot is { } shot) WriteScreenshot(shot);
+        if (_options.Dump is { } dump) WriteFile(dump, "dump", s => SceneDump.Write(s, _engine));
+        if (_options.Report is { } report) WriteReport(report);
+    }
+
+    void Apply(in ScriptAction action)
+    {
+        var input = _engine.Input;
+        switch (action.Kind)
+        {
+            case ScriptActionKind.Tap: input.QueueTap(action.Point); break;
+            case ScriptActionKind.Down: input.QueuePointerMove(action.Point); input.QueuePointerDown(action.Point); break;
+            case ScriptActionKind.Up: input.QueuePointerUp(action.Point); break;
+            case ScriptActionKind.Move: input.QueuePointerMove(action.Point); break;
+            case ScriptActionKind.Key: input.QueueKeyDown(action.Key); input.QueueKeyUp(action.Key); break;
+            case ScriptActionKind.Press: Press(action); break;
+            case ScriptActionKind.Screenshot: WriteScreenshot(action.Argument); break;
+            case ScriptActionKind.Dump: WriteFile(action.Argument, "dump", s => SceneDump.Write(s, _engine)); break;
+            case ScriptActionKind.Report: WriteReport(action.Argument); break;
+            case ScriptActionKind.Quit: _engine.Quit(); break;
+        }
+    }
+
+    void Press(in ScriptAction action)
+    {
+        var target = _engine.Find(action.Argument);
+        if (target is null) Fail($"Script line {action.Line}: no active object at '{action.Argument}' to press.");
+        else if (!_engine.Ui.Click(target)) Fail($"Script line {action.Line}: '{action.Argument}' did not take the click (not a usable button).");
+    }
+
+    void WriteReport(string target)
+    {
+        if (target == "-")
+        {
+            using var stdout = Console.OpenStandardOutput();
+            RunReport.Write(stdout, _engine, Frames, _wall.Elapsed.TotalSeconds);
+            stdout.Write("\n"u8);
+            stdout.Flush();
+            return;
+        }
+        WriteFile(target, "report", s => RunReport.Write(s, _engine, Frames, _wall.Elapsed.TotalSeconds));
+    }
+
+    void WriteScreenshot(string file)
+    {
+        if (Screen is null)
+        {
+            Fail($"Cannot write the screenshot {file}: nothing draws in this run (a headless run needs a display to draw off-screen).");
+            return;
+        }
+        RgbImage image;
+        try { image = Screen.Capture(); }
+        catch (Exception e)
+        {
+            Fail($"Cannot draw the screenshot {file}: {e.Message}");
+            return;
+        }
+        WriteFile(file, "screenshot", s => PngEncoder.Encode(image, s));
+    }
+
+    void WriteFile(string file, string what, Action<Stream> write)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using var stream = File.Create(file);
+            write(stream);
+            _engine.Log.Info($"Wrote the {what} {file}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Fail($"Cannot write the {what} {file}: {e.Message}");
+        }
+    }
+
+    void Fail(string message)
+    {
+        HadErrors = true;
+        _engine.Log.Error(message);
+        if (!_engine.Log.EchoToConsole) Console.Error.WriteLine(message);
+    }
+}
