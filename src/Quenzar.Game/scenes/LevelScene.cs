@@ -75,11 +75,14 @@ internal static class LevelScene
         ceiling.Position = new Vector3(0, layout.CeilingInnerY + half, 0);
         var width = 2 * (layout.WallInnerX + layout.WallThickness);
         ceiling.Add(new BoxCollider { Size = new Vector2(width, layout.WallThickness), Material = PhysicsMaterial.Elastic });
-        ceiling.Add(new SpriteRenderer
+        // One row of the metal strip along the collider's lower face; the labels' panel covers what lies above.
+        var strip = e.CreateObject("borde", ceiling);
+        strip.Transform.LocalPosition = new Vector3(0, -half + 0.125f, 0);
+        strip.Add(new SpriteRenderer
         {
             Sprite = e.Resources.Load<Sprite>("wall_top"),
             DrawMode = SpriteDrawMode.Tiled,
-            Size = new Vector2(width, layout.WallThickness),
+            Size = new Vector2(width, 0.25f),
             SortingOrder = 11,
         });
     }
@@ -219,10 +222,11 @@ internal static class LevelScene
         var back = UiBuilder.Element(e, "fondoBarra", bar, new Vector2(540, barHeight / 2f), new Vector2(1080, barHeight));
         back.Add(new Image { Color = new Color(0.03f, 0.03f, 0.09f, 0.94f), RaycastTarget = false });
 
-        var sliderCentre = new Vector2(540, barHeight * 0.36f);
-        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(1000, barHeight * 0.6f));
+        // The track takes the bar's width but for the impulse button at its right end.
+        var sliderCentre = new Vector2(450, barHeight * 0.5f);
+        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(840, barHeight * 0.6f));
         UiBuilder.Picture(e, slider, "steering_track", ImageType.Sliced, raycast: true);
-        var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(860, barHeight * 0.6f));
+        var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(700, barHeight * 0.6f));
         var handle = UiBuilder.Element(e, "handle", handleArea, sliderCentre, new Vector2(150, 150));
         UiBuilder.Picture(e, handle, "steering_handle");
         var steering = slider.Add(new Slider
@@ -234,10 +238,11 @@ internal static class LevelScene
         steering.DragStarted.Add(_ => forwarder.PaddleMovement());
         steering.Dragged.Add(_ => forwarder.PaddleMovement());
 
-        var baseRow = UiBuilder.Element(e, "base", bar, new Vector2(540, barHeight * 0.83f), new Vector2(1080, barHeight * 0.3f));
-        var impulse = UiBuilder.Element(e, "Btn_Impulse", baseRow, new Vector2(985, barHeight + 70), new Vector2(130, 130));
+        var buttonCentre = new Vector2(975, barHeight * 0.5f);
+        var baseRow = UiBuilder.Element(e, "base", bar, buttonCentre, new Vector2(200, barHeight));
+        var impulse = UiBuilder.Element(e, "Btn_Impulse", baseRow, buttonCentre, new Vector2(160, 160));
         UiBuilder.Picture(e, impulse, "button_round", raycast: true);
-        var iconObject = UiBuilder.Element(e, "icon", impulse, new Vector2(985, barHeight + 70), new Vector2(90, 90));
+        var iconObject = UiBuilder.Element(e, "icon", impulse, buttonCentre, new Vector2(110, 110));
         UiBuilder.Picture(e, iconObject, "icon_impulse");
         impulse.Add(new Button()).OnClick.Add(forwarder.Impulse);
     }
