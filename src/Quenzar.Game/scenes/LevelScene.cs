@@ -49,7 +49,7 @@ internal static class LevelScene
         game.Add(new GameManager { gameOverScreen = gameOver });
         game.Add(new UIManager());
         game.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
-        game.Add(new PointerSteering { steeringBarHeight = layout.SteeringBarHeight });
+        game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
         _ = paddle;
     }
 

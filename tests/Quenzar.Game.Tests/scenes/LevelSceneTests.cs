@@ -80,4 +80,51 @@ public sealed class LevelSceneTests : IDisposable
         runner.RunFrames(2);
         Assert.Equal((3, GameReport.Running), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
     }
+
+    [Fact]
+    public void Space_launches_the_waiting_ball_like_a_tap_from_the_first_second_on()
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunSeconds(0.5);
+        runner.PressKey(Platform.Input.Key.Space);
+        runner.RunFrames(2);
+        Assert.False(GameManager.Instance!.IsGameStarted);
+        runner.RunSeconds(0.6);
+        runner.PressKey(Platform.Input.Key.Space);
+        runner.RunFrames(2);
+        Assert.True(GameManager.Instance!.IsGameStarted);
+    }
+
+    [Theory]
+    [InlineData(Platform.Input.Key.Right, 1)]
+    [InlineData(Platform.Input.Key.D, 1)]
+    [InlineData(Platform.Input.Key.Left, -1)]
+    [InlineData(Platform.Input.Key.A, -1)]
+    public void Held_arrow_keys_slide_the_paddle_their_way_until_the_wall(Platform.Input.Key key, int direction)
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunFrames(2);
+        runner.HoldKey(key);
+        runner.RunSeconds(0.1);
+        var x = Paddle.Instance!.Transform.Position.X;
+        Assert.True(x * direction > 0.3f, $"paddle at {x}");
+        runner.RunSeconds(2);
+        Assert.Equal(direction * 1.6f, Paddle.Instance!.Transform.Position.X, 1);
+    }
+
+    [Fact]
+    public void The_pointer_steers_over_the_play_area_but_not_over_the_steering_bar_without_a_press()
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunFrames(2);
+        runner.PointerMove(540 + 192, 900);
+        runner.RunFrames(2);
+        Assert.Equal(1f, Paddle.Instance!.Transform.Position.X, 3);
+        runner.PointerMove(540 - 192, 100);
+        runner.RunFrames(2);
+        Assert.Equal(1f, Paddle.Instance!.Transform.Position.X, 3);
+    }
 }

@@ -5,12 +5,15 @@ using Quenzar.Platform.Input;
 namespace Quenzar.Game.playfield;
 
 /// <summary>
-/// Desktop steering beside the steering bar: the pointer moving over the play area moves the paddle, and the
-/// arrow keys (or A and D) slide the pointer along, so a player can play with the mouse or the keyboard alone.
-/// Both go through the paddle's own pointer movement, as a finger on the bar does.
+/// Desktop controls beside the steering bar, so a player can play with the mouse or the keyboard alone: the
+/// pointer moving over the play area moves the paddle, the arrow keys (or A and D) slide the pointer along,
+/// and Space taps. All of it goes through the same input a finger gives.
 /// </summary>
-public sealed class PointerSteering : SceneScript
+public sealed class DesktopControls : SceneScript
 {
+    /// <summary>Where Space taps, in screen pixels from the bottom: high over the play area, clear of every button.</summary>
+    const float SpaceTapY = 1500f;
+
     /// <summary>Height of the steering bar at the bottom of the screen, in pixels: the pointer there belongs to the bar.</summary>
     public float steeringBarHeight = 280f;
 
@@ -19,6 +22,7 @@ public sealed class PointerSteering : SceneScript
 
     protected override void Update()
     {
+        if (Input.KeyDown(Key.Space)) Input.QueueTap(new Vector2(Input.PointerPosition.X, SpaceTapY));
         var direction = (Held(Key.Right, Key.D) ? 1 : 0) - (Held(Key.Left, Key.A) ? 1 : 0);
         if (direction != 0) SlidePointer(direction);
         if (Input.PointerMoved && Input.PointerPosition.Y > steeringBarHeight && !Engine.Ui.IsPointerOverUi)
