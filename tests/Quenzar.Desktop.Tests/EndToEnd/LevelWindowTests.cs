@@ -1,0 +1,71 @@
+using System.Text.Json;
+using Quenzar.Desktop.Tests.TestSupport;
+using Quenzar.Platform.Services;
+
+namespace Quenzar.Desktop.Tests.EndToEnd;
+
+/// <summary>Level 1 in the real window under Xvfb, played through a script as a player would.</summary>
+public class LevelWindowTests
+{
+    // Where the level puts things on the 1080 × 1920 reference screen, counted from the top left as in the picture.
+    const int PaddleRowFromTop = 1920 - 355;
+    const int LivesLabelLeft = 40, LivesLabelRight = 360, LivesLabelTop = 40, LivesLabelBottom = 150;
+
+    [DisplayFact]
+    public void Level_one_shows_the_paddle_and_the_lives_and_a_click_after_the_first_second_launches_the_ball()
+    {
+        using var display = VirtualDisplay.TryStart() ?? throw new InvalidOperationException("Xvfb did not start.");
+        var folder = GameProcess.TempFolder();
+        var script = Path.Combine(folder, "play.txt");
+        File.WriteAllText(script, $"""
+            0.5 screenshot {Path.Combine(folder, "waiting.png")}
+            0.5 dump {Path.Combine(folder, "waiting.json")}
+            1.2 tap 540 700
+            1.4 dump {Path.Combine(folder, "launched.json")}
+            1.5 key Escape
+            """);
+        var run = GameProcess.Run(["--level", "1", "--script", script, "--report", "-", "--data-dir", folder, "--window", "270x480"], display.Name);
+
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        var report = JsonDocument.Parse(run.StandardOutput).RootElement;
+        Assert.Equal(("nivel1", 4, 3), (report.GetProperty("scene").GetString(), report.GetProperty("sceneIndex").GetInt32(), report.GetProperty("lives").GetInt32()));
+        // Escape leaves the level: the run ends without a quit line.
+        Assert.InRange(report.GetProperty("simSeconds").GetDouble(), 1.5, 2.0);
+
+        var picture = PngReader.Read(Path.Combine(folder, "waiting.png"));
+        var paddle = Pixel(picture, 540 + 60, PaddleRowFromTop + 8);
+        Assert.True(paddle.B > paddle.R + 40, $"the paddle's blue body at its place, found {paddle}");
+        Assert.True(CountBright(picture, LivesLabelLeft, LivesLabelRight, LivesLabelTop, LivesLabelBottom) > 200, "the lives label is written at the top left");
+
+        var waitingY = BallY(Path.Combine(folder, "waiting.json"));
+        var launchedY = BallY(Path.Combine(folder, "launched.json"));
+        Assert.InRange(waitingY, -2.9, -2.85);
+        Assert.True(launchedY > waitingY + 0.5, $"the ball left the paddle: {waitingY} then {launchedY}");
+    }
+
+    static (int R, int G, int B) Pixel(RgbImage image, int x, int y)
+    {
+        var i = y * image.Stride + x * 3;
+        return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
+    }
+
+    static int CountBright(RgbImage image, int left, int right, int top, int bottom)
+    {
+        var count = 0;
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+        {
+            var (r, g, b) = Pixel(image, x, y);
+            if (r > 220 && g > 220 && b > 220) count++;
+        }
+        return count;
+    }
+
+    static double BallY(string dumpFile)
+    {
+        var objects = JsonDocument.Parse(File.ReadAllText(dumpFile)).RootElement.GetProperty("objects");
+        foreach (var obj in objects.EnumerateArray())
+            if (obj.GetProperty("path").GetString() == "Ball(Clone)") return obj.GetProperty("position")[1].GetDouble();
+        throw new InvalidOperationException("No ball in the dump.");
+    }
+}
