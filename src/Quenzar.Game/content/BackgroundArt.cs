@@ -1,3 +1,5 @@
+using Quenzar.Platform.Device;
+
 namespace Quenzar.Game.content;
 
 /// <summary>
@@ -109,12 +111,12 @@ internal static class BackgroundArt
     static int[] Skyline()
     {
         var heights = new int[Width];
-        var random = new SeededRandom(0xC17Eu);
+        var random = new SeededRandom(0xC17E);
         int x = 0;
         while (x < Width)
         {
             int w = (int)random.Range(28f, 80f);
-            int h = random.NextFloat() < 0.2f ? (int)random.Range(90f, 150f) : (int)random.Range(25f, 80f);
+            int h = random.Value < 0.2f ? (int)random.Range(90f, 150f) : (int)random.Range(25f, 80f);
             for (int i = x; i < Math.Min(Width, x + w); i++) heights[i] = h;
             x += w + (int)random.Range(0f, 10f);
         }
@@ -141,14 +143,14 @@ internal static class BackgroundArt
 
     static void Stars(PixelCanvas c)
     {
-        var random = new SeededRandom(0x57A75u);
+        var random = new SeededRandom(0x57A75);
         for (int i = 0; i < 520; i++)
         {
             float x = random.Range(0f, Width);
             float y = random.Range(0f, Horizon - 40f);
-            float size = random.NextFloat();
+            float size = random.Value;
             float brightness = random.Range(0.25f, 0.9f) * (1f - y / Horizon * 0.5f);
-            var tint = Colour.Lerp(Colour.Hex(0xBFD6FF), Colour.Hex(0xFFE6F4), random.NextFloat());
+            var tint = Colour.Lerp(Colour.Hex(0xBFD6FF), Colour.Hex(0xFFE6F4), random.Value);
             c.Glow(Shape.Circle(x, y, 0.3f + size * 0.7f), 1.5f + size * 2f, tint.WithAlpha(brightness), additive: true);
         }
         for (int i = 0; i < 14; i++)

@@ -1,3 +1,5 @@
+using Quenzar.Platform.Device;
+
 namespace Quenzar.Game.content;
 
 /// <summary>
@@ -11,7 +13,7 @@ internal static class PaddleLock
         const float top = 5f;
         var c = new PixelCanvas(PaddleArt.Width, PaddleArt.Height);
         float thaw = (3 - strength) / 2f;
-        var random = new SeededRandom(0xA3B1u + (uint)strength);
+        var random = new SeededRandom(0xA3B1 + strength);
         var ice = Colour.Lerp(Colour.Hex(0xFFE45C), Colour.Hex(0xFFF3B8), thaw * 0.6f);
         PaddleBody.Base(c, top, ice.Shade(1.25f), Colour.Hex(0xD99400));
         c.ClipTo(PaddleBody.Capsule(top));

@@ -1,4 +1,5 @@
 using Quenzar.Platform.Audio;
+using Quenzar.Platform.Device;
 
 namespace Quenzar.Game.content;
 
@@ -58,7 +59,7 @@ internal sealed class SoundSynth
     {
         int first = (int)(start * SampleRate);
         int count = Math.Min((int)(duration * SampleRate), _mix.Length - first);
-        var random = new SeededRandom(seed);
+        var random = new SeededRandom(unchecked((int)seed));
         float low = 0f;
         float ratio = toCutoffHz / fromCutoffHz;
         for (int n = 0; n < count; n++)
@@ -66,7 +67,7 @@ internal sealed class SoundSynth
             float t = (float)n / SampleRate;
             float cutoff = fromCutoffHz * MathF.Pow(ratio, t / duration);
             float k = 1f - MathF.Exp(-2f * MathF.PI * cutoff / SampleRate);
-            float white = random.NextSigned();
+            float white = random.Range(-1f, 1f);
             low += (white - low) * k;
             float sample = highPass ? white - low : low;
             _mix[first + n] += sample * volume * envelope.Gain(t, duration);
