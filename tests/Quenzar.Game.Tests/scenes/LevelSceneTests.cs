@@ -127,4 +127,16 @@ public sealed class LevelSceneTests : IDisposable
         runner.RunFrames(2);
         Assert.Equal(1f, Paddle.Instance!.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void The_title_opens_first_and_its_button_starts_level_one()
+    {
+        QuenzarSetup.Start(_engine);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunFrames(1);
+        Assert.Equal("titulo", _engine.Scenes.ActiveScene.Name);
+        Assert.True(_engine.Ui.Click(_engine.Find("canvas/empezar")!));
+        runner.RunFrames(1);
+        Assert.Equal((QuenzarSetup.LevelSceneIndex(1), 1), (_engine.Scenes.ActiveScene.BuildIndex, GameReport.Capture(_engine).Level));
+    }
 }
