@@ -21,12 +21,19 @@ public sealed class PlayfieldWorld : IDisposable
     public const int BallLayer = 8;
     public const float PaddleY = -4f;
     public const float BallRadius = 0.1f;
+    /// <summary>The random seed of a level unless a test asks for another.</summary>
+    public const int DefaultSeed = 7;
+    /// <summary>The level's forces for the slow and the fast capsules.</summary>
+    public const float SlowForce = 150f;
+    public const float FastForce = 350f;
+    /// <summary>The height of a ball's centre when it touches the top of the paddle.</summary>
+    public const float PaddleContactY = PaddleY + 0.14f + BallRadius;
     /// <summary>Where the steering bar sits on screen: across the bottom of the picture.</summary>
     public static readonly Vector2 SteeringCentre = new(540f, 150f);
 
-    public PlayfieldWorld(DeviceLanguage language = DeviceLanguage.English, Action<PlayfieldWorld>? configure = null)
+    public PlayfieldWorld(DeviceLanguage language = DeviceLanguage.English, Action<PlayfieldWorld>? configure = null, int seed = DefaultSeed)
     {
-        Engine = new Engine(new EngineOptions { InMemoryStore = true, Seed = 7, CatchScriptExceptions = false, Language = language });
+        Engine = new Engine(new EngineOptions { InMemoryStore = true, Seed = seed, CatchScriptExceptions = false, Language = language });
         Runner = new HeadlessRunner(Engine);
         AddResources();
         Engine.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
@@ -52,6 +59,12 @@ public sealed class PlayfieldWorld : IDisposable
 
     public void Frames(int count) => Runner.RunFrames(count);
     public void Seconds(double seconds) => Runner.RunSeconds(seconds);
+
+    /// <summary>Runs frames until the game clock has reached that time.</summary>
+    public void RunUntilTime(double time)
+    {
+        while (Engine.Time.Time < time) Runner.Step();
+    }
 
     void AddResources()
     {
@@ -109,7 +122,7 @@ public sealed class PlayfieldWorld : IDisposable
 
         var managers = Engine.CreateObject("Managers");
         Game = managers.Add(new GameManager { gameOverScreen = GameOverPanel });
-        BallsManager = managers.Add(new BallsManager { ballPrefab = BallTemplate, velocidadLenta = 150f, velocidadRapida = 350f });
+        BallsManager = managers.Add(new BallsManager { ballPrefab = BallTemplate, velocidadLenta = SlowForce, velocidadRapida = FastForce });
         managers.Add(new UIManager());
 
         configure?.Invoke(this);
@@ -175,6 +188,17 @@ public sealed class PlayfieldWorld : IDisposable
         body.IsKinematic = false;
         ball.Transform.Position = new Vector3(position, 0);
         body.Velocity = velocity;
+        return body;
+    }
+
+    /// <summary>
+    /// Drops a launched ball onto the paddle at an x and runs until the paddle has sent it back up: its
+    /// velocity is then what one physics step of the bounce force, and of the ball's own gravity, gave it.
+    /// </summary>
+    public PhysicsBody BounceOnPaddle(Ball ball, float x)
+    {
+        var body = Drop(ball, new Vector2(x, PaddleContactY + 0.3f), new Vector2(0, -5));
+        Assert.True(Runner.RunUntil(() => body.Velocity.Y > 0, 0.5), "the ball never bounced off the paddle");
         return body;
     }
 
