@@ -6,7 +6,18 @@ namespace Quenzar.Game.content;
 /// <summary>Makes the game's pictures and sounds and registers them under their resource names.</summary>
 public static class GameContent
 {
+    // Pictures and sounds are data that nothing changes once made (a host keeps its own handles beside them and
+    // checks they belong to its device), so they are made once a process and shared by every engine it runs.
+    static readonly Lazy<ResourceStore> Made = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
+
     public static void Register(Engine engine)
+    {
+        var made = Made.Value;
+        foreach (var path in made.Paths) engine.Resources.Add(path, made.Load<object>(path)!);
+    }
+
+    /// <summary>Makes every resource afresh.</summary>
+    internal static ResourceStore Make()
     {
         // The groups share nothing and draw their noise from their own fixed seeds, so they can be made side
         // by side without changing a byte; each fills its own store, merged here on the calling thread.
@@ -15,14 +26,18 @@ public static class GameContent
         var field = new ResourceStore();
         var panels = new ResourceStore();
         var sounds = new ResourceStore();
+        var music = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
             () => FieldArt.AddTo(field),
             () => PanelArt.AddTo(panels),
-            () => EffectSounds.AddTo(sounds));
-        foreach (var group in new[] { paddles, balls, field, panels, sounds })
+            () => EffectSounds.AddTo(sounds),
+            () => MusicTracks.AddTo(music));
+        var all = new ResourceStore();
+        foreach (var group in new[] { paddles, balls, field, panels, sounds, music })
             foreach (var path in group.Paths)
-                engine.Resources.Add(path, group.Load<object>(path)!);
+                all.Add(path, group.Load<object>(path)!);
+        return all;
     }
 }

@@ -171,20 +171,20 @@ public sealed class GameContentTests(RegisteredContent content, ITestOutputHelpe
         Assert.InRange(content.Resources.Load<AudioClip>(ClipFolder + name)!.Length, shortest, longest);
 
     [Fact]
-    public void NoMusicIsMadeYet() => Assert.False(content.Resources.Contains("audio/musica/entrada"));
-
-    [Fact]
-    public void RegisteringTwiceMakesTheSameBytes()
+    public void MakingTwiceMakesTheSameBytes()
     {
-        using var again = new Engine(new EngineOptions { InMemoryStore = true });
-        GameContent.Register(again);
-        Assert.Equal(content.Resources.Count, again.Resources.Count);
+        var again = GameContent.Make();
+        Assert.Equal(content.Resources.Count, again.Count);
         foreach (var path in content.Resources.Paths)
         {
             if (content.Resources.Load<Sprite>(path) is { } sprite)
-                Assert.True(sprite.Pixels.AsSpan().SequenceEqual(again.Resources.Load<Sprite>(path)!.Pixels), $"{path} changed");
+            {
+                var other = again.Load<Sprite>(path)!;
+                Assert.NotSame(sprite, other);
+                Assert.True(sprite.Pixels.AsSpan().SequenceEqual(other.Pixels), $"{path} changed");
+            }
             else
-                Assert.True(content.Resources.Load<AudioClip>(path)!.Samples.AsSpan().SequenceEqual(again.Resources.Load<AudioClip>(path)!.Samples), $"{path} changed");
+                Assert.True(content.Resources.Load<AudioClip>(path)!.Samples.AsSpan().SequenceEqual(again.Load<AudioClip>(path)!.Samples), $"{path} changed");
         }
     }
 
