@@ -13,7 +13,6 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed partial class Paddle : SceneScript
 {
-    public const string SkinKey = "paddleSelect_";
     const string ImpulseButtonPath = "CanvasScrollbar/base/Btn_Impulse";
     const string LockOverlayFolder = "canvasBackground/elementosJuego/Paddle/";
 
@@ -68,7 +67,7 @@ public sealed partial class Paddle : SceneScript
             return;
         }
         _instance = this;
-        paddleSelect = Engine.Store.GetInt(SkinKey, 0);
+        paddleSelect = Engine.Store.GetInt(profile.StoreKeys.PaddleSelect, 0);
     }
 
     protected override void Start()
