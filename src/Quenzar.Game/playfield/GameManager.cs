@@ -41,9 +41,22 @@ public sealed class GameManager : SceneScript
         Slider = Find("CanvasScrollbar/Slider");
         Lives = AvailibleLives;
         Ball.OnBallDeath += OnBallDeath;
+        Brick.OnBrickDestruction += OnBrickDestruction;
     }
 
-    protected override void OnDisable() => Ball.OnBallDeath -= OnBallDeath;
+    protected override void OnDisable()
+    {
+        Ball.OnBallDeath -= OnBallDeath;
+        Brick.OnBrickDestruction -= OnBrickDestruction;
+    }
+
+    /// <summary>Once nothing is left to defeat, the ball goes back to the paddle while the level end plays.</summary>
+    public void OnBrickDestruction(Brick brick)
+    {
+        if (BricksManager_2.Instance is not { EnemigosRestantes: <= 0 }) return;
+        BallsManager.Instance?.ResetBalls();
+        Instance?.IsGameStarted = false;
+    }
 
     /// <summary>Runs once for every ball that dies; only the last ball in play costs a life.</summary>
     public void OnBallDeath(Ball ball)

@@ -1,4 +1,6 @@
+using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Device;
 using Quenzar.Platform.UI;
 
 namespace Quenzar.Game.playfield;
@@ -12,9 +14,26 @@ public sealed class UIManager : SceneScript
     public TextLabel? Target;
     public TextLabel? Level;
 
-    protected override void Awake() => GameManager.OnLiveLost += OnLiveLost;
+    // The target label is rewritten only when its numbers or the language change, so a steady count builds no
+    // text each frame.
+    int _shownLeft = int.MinValue;
+    int _shownTotal = int.MinValue;
+    DeviceLanguage _shownLanguage;
 
-    protected override void OnDisable() => GameManager.OnLiveLost -= OnLiveLost;
+    /// <summary>What breaking a brick adds to the score, on top of its hits.</summary>
+    const int BrickDestroyedPoints = 25;
+
+    protected override void Awake()
+    {
+        GameManager.OnLiveLost += OnLiveLost;
+        Brick.OnBrickDestruction += OnBrickDestruction;
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.OnLiveLost -= OnLiveLost;
+        Brick.OnBrickDestruction -= OnBrickDestruction;
+    }
 
     protected override void Start()
     {
@@ -29,6 +48,17 @@ public sealed class UIManager : SceneScript
         ActualizarTextoVidas(3);
     }
 
+    protected override void Update()
+    {
+        if (BricksManager_2.Instance is not { } targets || Target.Alive() is not { } label) return;
+        var language = Engine.Language;
+        if (targets.EnemigosRestantes == _shownLeft && targets.EnemigosTotales == _shownTotal && language == _shownLanguage) return;
+        _shownLeft = targets.EnemigosRestantes;
+        _shownTotal = targets.EnemigosTotales;
+        _shownLanguage = language;
+        label.Text = PlayScreenTexts.Target(language, _shownLeft, _shownTotal);
+    }
+
     public void ActualizarTextoVidas(int remainingLives)
     {
         var label = LivesText.Alive();
@@ -36,4 +66,6 @@ public sealed class UIManager : SceneScript
     }
 
     public void OnLiveLost(int remainingLives) => ActualizarTextoVidas(remainingLives);
+
+    public void OnBrickDestruction(Brick brick) => DataManager.Instance?.IncrementoPuntos(BrickDestroyedPoints);
 }

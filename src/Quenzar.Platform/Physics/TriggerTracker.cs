@@ -73,7 +73,9 @@ internal sealed class TriggerTracker
         if (fixture is null || fixture.ProxyCount == 0) return;
         _driver = c;
         _driverShape = c.GetWorldShape();
-        fixture.GetAABB(out var box, 0);
+        // The broad phase's box of a moving fixture can lag a step behind; the shape's own box at its pose cannot.
+        fixture.Body.GetTransform(out var pose);
+        fixture.Shape.ComputeAABB(out var box, ref pose, 0);
         _world.QueryAABB(_onFixture, ref box);
         _driver = null;
     }

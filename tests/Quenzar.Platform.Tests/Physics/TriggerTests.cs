@@ -72,6 +72,20 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_ball_crossing_a_row_of_trigger_bricks_overlaps_each_of_them_when_triggers_outnumber_bodies()
+    {
+        // A lightning ball turns a whole field of bricks into triggers: the overlaps are then found from the ball's side.
+        using var scene = new PhysicsScene();
+        var logs = new List<ContactLog>();
+        for (var i = 0; i < 4; i++)
+            logs.Add(PhysicsScene.Log<ContactLog>(scene.Box("brick" + i, new Vector2(1 + i * 0.6f, 0), new Vector2(0.3f, 0.3f), trigger: true)));
+        var ball = scene.Ball("ball", Vector2.Zero, new Vector2(6, 0));
+        scene.RunSeconds(0.8);
+        Assert.True(ball.Transform.Position.X > 3.5f, "the ball flew through");
+        foreach (var log in logs) Assert.Equal(new[] { "trigger enter ball", "trigger exit ball" }, log.Lines);
+    }
+
+    [Fact]
     public void A_solid_brick_turned_trigger_while_touching_ends_the_contact_and_starts_the_overlap()
     {
         using var scene = new PhysicsScene();

@@ -1,0 +1,250 @@
+using System.Collections;
+using Quenzar.Game.profile;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+using Quenzar.Platform.Sequences;
+
+namespace Quenzar.Game.playfield;
+
+/// <summary>
+/// One brick: it loses a hit point to every ball or laser shot that strikes it, shows the look of the hits it has
+/// left, and once it is out of hits shows its destruction effect, counts one target less and tells the game.
+/// </summary>
+public sealed class Brick : SceneScript
+{
+    const int PointsPerHit = 10;
+
+    public BoxCollider? boxCollider;
+    public int Hitpoints = 1;
+    /// <summary>The looks shown with 1, 2 and 3 hits left.</summary>
+    public SceneObject? bloque_1;
+    public SceneObject? bloque_2;
+    public SceneObject? bloque_3;
+    public SceneObject? DeathEffect;
+    /// <summary>False once the brick has counted itself down and started its removal.</summary>
+    public bool vivo = true;
+
+    /// <summary>An elevator piece: it scores only its last two hits and stays in place, broken, once it is out of hits.</summary>
+    public bool ascensor;
+    /// <summary>The elevator piece has yet to count itself down.</summary>
+    public bool restarEnemigo = true;
+    /// <summary>The elevator piece has yet to report its destruction.</summary>
+    public bool darColectable = true;
+    /// <summary>The broken elevator piece comes loose and flies off.</summary>
+    public bool piezaDelAscensorSeCae;
+    public float tiempoDesprender;
+    public float tiempoDestruirObjeto;
+    /// <summary>The falling piece's sound has yet to play.</summary>
+    public bool aud1 = true;
+    public AudioClip? exploPiezas;
+
+    /// <summary>A wall brick shows its cracks: <see cref="Uno"/> at 1 hit left, <see cref="Dos"/> at 2, <see cref="Tres"/> when broken.</summary>
+    public bool muro;
+    public SceneObject? Uno;
+    public SceneObject? Dos;
+    public SceneObject? Tres;
+
+    // Enemy-brick kinds, each with its own voice.
+    public bool gnomo;
+    /// <summary>A jug gnome: another wear sound, and the brick goes away after a second.</summary>
+    public bool jocantaro;
+    public bool monster;
+    public bool escalerin;
+    public AudioSource? miAudio;
+    public AudioClip? miGnomo;
+    public AudioClip? miGnomoDos;
+    public AudioClip? miGnomoTres;
+    public AudioClip? miMonster;
+    public AudioClip? miMonsterDos;
+    public AudioClip? miEscalerin;
+    public AudioClip? miEscalerinDos;
+
+    /// <summary>Raised once for every brick that is destroyed.</summary>
+    public static event Action<Brick>? OnBrickDestruction;
+
+    protected override void Awake()
+    {
+        boxCollider = GetComponent<BoxCollider>();
+        Ball.OnLightningBallEnable += OnLightningBallEnable;
+        Ball.OnLightningBallDisable += OnLightningBallDisable;
+    }
+
+    protected override void Start()
+    {
+        if (gnomo || monster || escalerin || piezaDelAscensorSeCae) miAudio = GetComponent<AudioSource>();
+    }
+
+    protected override void OnDisable()
+    {
+        Ball.OnLightningBallEnable -= OnLightningBallEnable;
+        Ball.OnLightningBallDisable -= OnLightningBallDisable;
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        var other = collision.SceneObject;
+        if (IsHitter(other)) TakeDamage(IsLightningBall(other));
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var obj = other.SceneObject;
+        if (IsHitter(obj)) TakeDamage(IsLightningBall(obj));
+        if (obj.CompareTag("Paddle") && gnomo) Voice(miGnomoDos);
+    }
+
+    static bool IsHitter(SceneObject obj) =>
+        obj.CompareTag("Ball") || obj.CompareTag("Projectile") || obj.CompareTag("ProjectileRojo");
+
+    static bool IsLightningBall(SceneObject obj) =>
+        obj.CompareTag("Ball") && obj.GetComponent<Ball>() is { isLightningBall: true };
+
+    /// <summary>
+    /// One hit, worth 10 points; an instant kill (a lightning ball) breaks the brick whatever its hit points.
+    /// The 25 points for breaking it come from whoever listens to <see cref="OnBrickDestruction"/>.
+    /// </summary>
+    public void TakeDamage(bool instantKill)
+    {
+        Hitpoints--;
+        if (ascensor)
+        {
+            ElevatorHit();
+            return;
+        }
+        DataManager.Instance?.IncrementoPuntos(PointsPerHit);
+        ShowWear();
+        if (Hitpoints > 0 && !instantKill) return;
+
+        Hitpoints = 0;
+        Show(bloque_3, false);
+        Show(bloque_2, false);
+        Show(bloque_1, false);
+        if (muro) Show(Tres, true);
+        Show(DeathEffect, true);
+        if (jocantaro) Destroy(SceneObject, 1f);
+        if (gnomo) Voice(miGnomo);
+        else if (monster) Voice(miMonster);
+        else if (escalerin) Voice(miEscalerin);
+        if (vivo) StartSequence(nameof(InstanciarEfecto));
+        OnBrickDestruction?.Invoke(this);
+    }
+
+    // Each test reads the hits left as they are now, so a 5-hit brick keeps its look until it is down to 3.
+    void ShowWear()
+    {
+        if (Hitpoints == 3) ShowOnly(bloque_3);
+        if (Hitpoints == 2)
+        {
+            if (monster) Voice(miMonsterDos);
+            if (muro) Show(Dos, true);
+            ShowOnly(bloque_2);
+        }
+        if (Hitpoints == 1)
+        {
+            if (gnomo) Voice(jocantaro ? miGnomoTres : miGnomoDos);
+            if (escalerin) Voice(miEscalerinDos);
+            if (monster) Voice(miMonsterDos);
+            if (muro) Show(Uno, true);
+            ShowOnly(bloque_1);
+        }
+    }
+
+    void ShowOnly(SceneObject? look)
+    {
+        Show(bloque_3, look == bloque_3);
+        Show(bloque_2, look == bloque_2);
+        Show(bloque_1, look == bloque_1);
+        Show(DeathEffect, false);
+    }
+
+    void ElevatorHit()
+    {
+        if (Hitpoints == 2)
+        {
+            Show(bloque_3, true);
+            Show(bloque_2, false);
+            Show(bloque_1, false);
+        }
+        if (Hitpoints == 1)
+        {
+            DataManager.Instance?.IncrementoPuntos(PointsPerHit);
+            Show(bloque_2, true);
+            Show(bloque_3, false);
+            Show(bloque_1, false);
+            Show(Uno, true);
+        }
+        if (Hitpoints == 0)
+        {
+            DataManager.Instance?.IncrementoPuntos(PointsPerHit);
+            Show(bloque_3, false);
+            Show(bloque_2, true);
+            Show(bloque_1, true);
+            Show(Tres, true);
+            if (restarEnemigo)
+            {
+                if (BricksManager_2.Instance is { } targets) targets.EnemigosRestantes--;
+                restarEnemigo = false;
+            }
+        }
+        if (Hitpoints > 0) return;
+        Hitpoints = 0;
+        // A broken piece stays where it is and may be hit again: it reports itself only the first time.
+        if (darColectable)
+        {
+            OnBrickDestruction?.Invoke(this);
+            darColectable = false;
+        }
+        if (piezaDelAscensorSeCae) StartSequence(nameof(DesprenderPieza));
+    }
+
+    /// <summary>The broken piece comes loose and flies off upwards, spinning when it has a spinner.</summary>
+    public IEnumerator DesprenderPieza()
+    {
+        yield return new WaitForSeconds(tiempoDesprender);
+        SceneObject.Tag = "Untagged";
+        // Hits on the broken piece start this again; the piece still gets one body.
+        var body = GetComponent<PhysicsBody>() ?? SceneObject.AddComponent<PhysicsBody>();
+        body.GravityScale = -10f;
+        body.Mass = 80f;
+        if (aud1)
+        {
+            aud1 = false;
+            if (exploPiezas is not null && miAudio.Alive() is { } audio) audio.PlayOneShot(exploPiezas);
+            else Engine.Log.Warning("Falta asignar el AudioClip 'exploPiezas' o el 'miAudio' en el objeto: " + Name);
+        }
+        yield return new WaitForSeconds(tiempoDestruirObjeto);
+        Destroy(SceneObject);
+    }
+
+    /// <summary>Counts the brick down at once and takes it away once its effect has played.</summary>
+    public IEnumerator InstanciarEfecto()
+    {
+        if (BricksManager_2.Instance is { } targets) targets.EnemigosRestantes--;
+        vivo = false;
+        boxCollider.Alive()?.Enabled = false;
+        yield return new WaitForSeconds(1f);
+        Show(DeathEffect, false);
+        Destroy(SceneObject);
+    }
+
+    /// <summary>A lightning ball passes through bricks: the brick becomes a trigger that still counts the hit.</summary>
+    public void OnLightningBallEnable(Ball ball)
+    {
+        if (vivo) boxCollider.Alive()?.IsTrigger = true;
+    }
+
+    public void OnLightningBallDisable(Ball ball)
+    {
+        if (vivo) boxCollider.Alive()?.IsTrigger = false;
+    }
+
+    void Voice(AudioClip? clip)
+    {
+        if (miAudio.Alive() is not { } audio) return;
+        audio.PlayOneShot(clip);
+        audio.Play();
+    }
+
+    static void Show(SceneObject? obj, bool visible) => obj.Alive()?.SetActive(visible);
+}

@@ -1,0 +1,28 @@
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+
+namespace Quenzar.Game.playfield;
+
+/// <summary>
+/// An indestructible block. Which rule sets apply is chosen per block; a block with several counts a ball hit
+/// once for each of them, so it kicks the ball sooner.
+/// </summary>
+public sealed class BrickDeath : SceneScript
+{
+    public bool miBrickUno;
+    public bool miBrickDos;
+    public bool miBrickJefe;
+    /// <summary>Ball hits since the last kick.</summary>
+    public int golpes;
+
+    protected override void Start() => golpes = 0;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Ball")) return;
+        var ball = other.SceneObject;
+        if (miBrickUno) golpes = BlockKick.CountHit(golpes, SceneObject, ball);
+        if (miBrickDos) golpes = BlockKick.CountHit(golpes, SceneObject, ball);
+        if (miBrickJefe) golpes = BlockKick.CountHit(golpes, SceneObject, ball);
+    }
+}
