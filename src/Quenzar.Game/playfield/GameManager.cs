@@ -1,3 +1,4 @@
+using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using UiSlider = Quenzar.Platform.UI.Slider;
 
@@ -76,6 +77,8 @@ public sealed class GameManager : SceneScript
             paddle.juegoEmpezado = false;
         }
         soundFXManager.Instance?.PerderVida();
+        // Each lost life costs a skill point.
+        DataManager.Instance?.RestarCollectables(1);
 
         if (Lives <= 0)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Sequences;
@@ -19,7 +20,12 @@ public sealed partial class Paddle
     {
         var other = collision.SceneObject;
         var isBallTag = other.CompareTag("Ball");
-        if (isBallTag || other.Name == "Ball" || other.Name == "Ball(Clone)") soundFXManager.Instance?.GolpePala();
+        if (isBallTag || other.Name == "Ball" || other.Name == "Ball(Clone)")
+        {
+            soundFXManager.Instance?.GolpePala();
+            // Every return of the ball during play earns a skill point.
+            if (juegoEmpezado) DataManager.Instance?.IncrementoCollectables(1);
+        }
         if (isBallTag && collision.Body is { } ball && BallsManager.Instance is { } balls)
         {
             var spread = SpreadPerUnit * (collision.ContactPoint.X - Transform.Position.X);

@@ -44,8 +44,16 @@ public sealed class UIManager : SceneScript
             Target = canvas.FindChild("targetText/TargetText")?.GetComponent<TextLabel>();
             Level = canvas.FindChild("nivelJugador/nivelJugadorText")?.GetComponent<TextLabel>();
         }
+        ActualizarUI();
         // The label starts at 3 whatever the level's lives: levels with other counts show it from the first loss.
         ActualizarTextoVidas(3);
+    }
+
+    /// <summary>Writes the player's level, when there is a profile to read it from.</summary>
+    public void ActualizarUI()
+    {
+        if (DataManager.Instance is { } profile && Level.Alive() is { } label)
+            label.Text = PlayScreenTexts.Level(Engine.Language, profile.nivelJugador);
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.playfield;
+using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
@@ -45,6 +46,8 @@ internal static class LevelScene
         var ballTemplate = BuildBallTemplate(e, layout);
 
         var gameOver = BuildScreens(e, layout);
+        // The profile loads before the play screen's labels are first written from it.
+        e.CreateObject("DataManager").Add(new DataManager());
         var game = e.CreateObject("GameManager");
         game.Add(new GameManager { gameOverScreen = gameOver });
         game.Add(new UIManager());

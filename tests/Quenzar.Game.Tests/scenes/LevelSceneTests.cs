@@ -42,6 +42,7 @@ public sealed class LevelSceneTests : IDisposable
         var report = GameReport.Capture(_engine);
         Assert.Equal((7, 3, GameReport.Running), (report.Level, report.Lives, report.Result));
         Assert.Equal("Lives: 3", _engine.Find("LivesText/LivesText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("L: 1", _engine.Find("nivelJugador/nivelJugadorText")!.GetComponent<TextLabel>()!.Text);
         Assert.Single(BallsManager.Instance!.Balls);
         Assert.False(GameManager.Instance!.IsGameStarted);
     }
@@ -55,6 +56,8 @@ public sealed class LevelSceneTests : IDisposable
         var report = GameReport.Capture(_engine);
         Assert.Equal(3, report.Lives);
         Assert.True(GameManager.Instance!.IsGameStarted);
+        // Every return of the ball off the paddle earned a skill point, kept in the store.
+        Assert.InRange(_engine.Store.GetInt(Quenzar.Game.profile.StoreKeys.Collectables), 20, 1000);
     }
 
     [Fact]
@@ -75,6 +78,7 @@ public sealed class LevelSceneTests : IDisposable
             runner.RunSeconds(0.5);
         }
         Assert.Equal((0, GameReport.GameOver), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
+        Assert.Equal(0, _engine.Store.GetInt(Quenzar.Game.profile.StoreKeys.Collectables));
 
         Assert.True(_engine.Ui.Click(_engine.Find("canvas/gameOverScreen/retry")!));
         runner.RunFrames(2);
