@@ -21,8 +21,12 @@ public sealed record GameReport(
     {
         var scene = engine.Scenes.ActiveScene;
         var game = playfield.GameManager.Instance;
+        var targets = playfield.BricksManager_2.Instance;
         var lost = game?.gameOverScreen.Alive() is { ActiveInHierarchy: true };
+        var cleared = targets is { EnemigosTotales: > 0, EnemigosRestantes: <= 0 };
         return new GameReport(scene.Name, scene.BuildIndex, QuenzarSetup.LevelOfScene(scene.BuildIndex),
-            Lives: game?.Lives, Score: null, TargetsLeft: null, TargetsTotal: null, Result: lost ? GameOver : Running);
+            Lives: game?.Lives, Score: profile.DataManager.Instance?.puntuacionJugador,
+            TargetsLeft: targets?.EnemigosRestantes, TargetsTotal: targets?.EnemigosTotales,
+            Result: lost ? GameOver : cleared ? Cleared : Running);
     }
 }
