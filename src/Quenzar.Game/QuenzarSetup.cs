@@ -43,6 +43,7 @@ public static class QuenzarSetup
     public static void Configure(Engine engine)
     {
         content.GameContent.Register(engine);
+        playfield.MixerVolumes.Expose(engine.Mixer);
         scenes.SceneCatalogue.Register(engine);
     }
 }

@@ -25,6 +25,8 @@ public static class GameContent
         var balls = new ResourceStore();
         var field = new ResourceStore();
         var panels = new ResourceStore();
+        var bricks = new ResourceStore();
+        var capsules = new ResourceStore();
         var sounds = new ResourceStore();
         var music = new ResourceStore();
         Parallel.Invoke(
@@ -32,10 +34,12 @@ public static class GameContent
             () => BallArt.AddTo(balls),
             () => FieldArt.AddTo(field),
             () => PanelArt.AddTo(panels),
+            () => BrickArt.AddTo(bricks),
+            () => CapsuleArt.AddTo(capsules),
             () => EffectSounds.AddTo(sounds),
             () => MusicTracks.AddTo(music));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, sounds, music })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, sounds, music })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

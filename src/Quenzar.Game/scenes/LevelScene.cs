@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzar.Game.content;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
@@ -21,7 +22,6 @@ internal static class LevelScene
 
     public static void Build(Engine e, int level, PlayfieldLayout layout)
     {
-        _ = level;
         e.Physics.LayerNames.Register(BallLayer, BallLayerName);
         e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
 
@@ -33,7 +33,13 @@ internal static class LevelScene
         var managers = e.CreateObject("Managers");
         var sound = e.CreateObject("soundFXManager", managers);
         sound.Add(new AudioSource { PlayOnAwake = false });
-        sound.Add(new soundFXManager());
+        sound.Add(new soundFXManager
+        {
+            golpeBrick = Clips(e, EffectSounds.PoolClips.AsSpan(0, 3)),
+            muerteEnemigo = Clips(e, EffectSounds.PoolClips.AsSpan(3, 4)),
+            nivel = "nivel" + level,
+        });
+        BuildMusic(e);
 
         var background = e.CreateObject("canvasBackground");
         var backdrop = e.CreateObject("fondo", background);
@@ -54,6 +60,30 @@ internal static class LevelScene
         game.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
         game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
         _ = paddle;
+    }
+
+    static List<AudioClip?> Clips(Engine e, ReadOnlySpan<string> names)
+    {
+        var clips = new List<AudioClip?>();
+        foreach (var name in names) clips.Add(e.Resources.Load<AudioClip>(EffectSounds.Folder + name));
+        return clips;
+    }
+
+    /// <summary>The level's music: the playlist of level tracks, the boss theme and the game-over tune.</summary>
+    static void BuildMusic(Engine e)
+    {
+        var music = e.CreateObject("musicManager");
+        music.Add(new AudioSource { PlayOnAwake = false });
+        var playlist = new List<AudioClip?>();
+        foreach (var path in MusicTracks.LevelPaths) playlist.Add(e.Resources.Load<AudioClip>(path));
+        music.Add(new musicManager
+        {
+            pistasMusicales = playlist,
+            gameOver = e.Resources.Load<AudioClip>(Tracks.Folder + "gameOver"),
+            musicaJefe = e.Resources.Load<AudioClip>(Tracks.Folder + "jefe"),
+            miCartelInicial = e.Resources.Load<AudioClip>(Tracks.Folder + "cartelInicial"),
+            nivelNormal = true,
+        });
     }
 
     static void BuildWalls(Engine e, SceneObject field, PlayfieldLayout layout)

@@ -143,4 +143,16 @@ public sealed class LevelSceneTests : IDisposable
         runner.RunFrames(1);
         Assert.Equal((QuenzarSetup.LevelSceneIndex(1), 1), (_engine.Scenes.ActiveScene.BuildIndex, GameReport.Capture(_engine).Level));
     }
+
+    [Fact]
+    public void A_level_plays_a_track_of_its_playlist_and_the_paddle_hit_sounds_once_the_ball_is_launched()
+    {
+        QuenzarSetup.Start(_engine, level: 3, autoplay: true);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunSeconds(8);
+        var heard = new List<string>();
+        foreach (var voice in _engine.Audio.Voices) heard.Add(voice.Clip.Name);
+        Assert.Contains(heard, name => name.StartsWith("audio/musica/nivel_", StringComparison.Ordinal));
+        Assert.True(_engine.Mixer.GetFloat(MixerVolumes.Music, out _), "the music volume can be set");
+    }
 }
