@@ -74,6 +74,7 @@ public sealed class BallsManager : SceneScript
         game?.IsGameStarted = true;
         sonidoLanzarBola = true;
         soundFXManager.Instance?.GolpePala();
+        barraSeguro.Instance?.AbrirBarra();
         puedesLanzar = false;
     }
 

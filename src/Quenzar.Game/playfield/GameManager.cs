@@ -68,6 +68,7 @@ public sealed class GameManager : SceneScript
         Lives--;
         var paddle = Paddle.Instance;
         if (jefe) ReleaseBossHold(paddle);
+        barraSeguro.Instance?.CerrarBarra();
         paddle?.StopShooting();
         Slider.Alive()?.GetComponent<UiSlider>()?.Value = 0.5f;
         if (paddle is not null)
