@@ -128,6 +128,7 @@ public sealed class Brick : SceneScript
         else if (escalerin) Voice(miEscalerin);
         if (vivo) StartSequence(nameof(InstanciarEfecto));
         OnBrickDestruction?.Invoke(this);
+        OnBrickDestroy();
     }
 
     // Each test reads the hits left as they are now, so a 5-hit brick keeps its look until it is down to 3.
@@ -193,9 +194,33 @@ public sealed class Brick : SceneScript
         if (darColectable)
         {
             OnBrickDestruction?.Invoke(this);
+            OnBrickDestroy();
             darColectable = false;
         }
         if (piezaDelAscensorSeCae) StartSequence(nameof(DesprenderPieza));
+    }
+
+    /// <summary>
+    /// Drops at most one capsule: a good one by its chance, and only when none fell a bad one by its own chance,
+    /// so the bad chance applies to what the good one leaves.
+    /// </summary>
+    public void OnBrickDestroy()
+    {
+        if (CollectablesManager.Instance is not { } capsules) return;
+        var goodRoll = Engine.Random.Range(0f, 100f);
+        var badRoll = Engine.Random.Range(0f, 100f);
+        if (goodRoll <= capsules.BuffChance) SpawnCollectable(true);
+        else if (badRoll <= capsules.DebuffChance) SpawnCollectable(false);
+    }
+
+    /// <summary>Drops a capsule picked at random from the good or the bad pool where the brick stands.</summary>
+    public SceneObject? SpawnCollectable(bool isBuff)
+    {
+        if (CollectablesManager.Instance is not { } capsules) return null;
+        var pool = isBuff ? capsules.AvailableBuffs : capsules.AvailableDebuffs;
+        if (pool.Count == 0) return null;
+        var template = pool[Engine.Random.Range(0, pool.Count)];
+        return template.Alive() is { } live ? Instantiate(live, Transform.Position) : null;
     }
 
     /// <summary>The broken piece comes loose and flies off upwards, spinning when it has a spinner.</summary>

@@ -1,0 +1,24 @@
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+
+namespace Quenzar.Game.playfield;
+
+/// <summary>
+/// A falling capsule: caught by the paddle it applies its effect and goes; at the death wall under the paddle it
+/// goes without one. Its fall comes from the template's physics body.
+/// </summary>
+public abstract class Collectable : SceneScript
+{
+    public abstract void ApplyEffect();
+
+    protected override void OnTriggerEnter(Collider other) => Touch(other.SceneObject);
+
+    protected override void OnCollisionEnter(Collision collision) => Touch(collision.SceneObject);
+
+    void Touch(SceneObject other)
+    {
+        var caught = other.CompareTag("Paddle");
+        if (caught) ApplyEffect();
+        if (caught || other.CompareTag("DeathWall")) Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,10 @@
+using Quenzar.Game.profile;
+
+namespace Quenzar.Game.playfield;
+
+// The scenes know the capsule scripts by these names.
+/// <summary>A bad score capsule: 1000 points off, never below none.</summary>
+public sealed class capsula_menos_1000 : Collectable
+{
+    public override void ApplyEffect() => DataManager.Instance?.RestarPuntos(1000);
+}
