@@ -1,0 +1,10 @@
+namespace Quenzar.Game.playfield;
+
+/// <summary>Green lasers, unless red ones are firing.</summary>
+public sealed class ShootingPaddle : Collectable
+{
+    public override void ApplyEffect()
+    {
+        if (Paddle.Instance is { noPuedeCapsulaVerde: false } paddle) paddle.StartShooting();
+    }
+}
