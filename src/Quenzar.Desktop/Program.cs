@@ -32,7 +32,7 @@ public static class Program
         {
             DataRoot = options.DataDir,
             Language = options.Language,
-            Seed = options.Seed ?? Environment.TickCount,
+            Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
             EchoLogToConsole = true,
             LogToFile = true,
         });

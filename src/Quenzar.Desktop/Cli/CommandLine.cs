@@ -7,6 +7,9 @@ namespace Quenzar.Desktop.Cli;
 /// <summary>Reads <c>quenzar [options]</c>. Values follow their option ("--level 3") or join it with "=" ("--level=3").</summary>
 public static class CommandLine
 {
+    /// <summary>The seed of automated runs that name none, so a headless or autopiloted run repeats exactly.</summary>
+    public const int AutomationSeed = 1;
+
     public const string Usage = """
         Usage: quenzar [options]
 
@@ -15,7 +18,8 @@ public static class CommandLine
           --scene NAME         start at the scene of that name
           --language CODE      interface language: en, es, pt, ja, ko, zh-Hans, ... or a name such as Japanese
           --data-dir DIR       where saves and the log live (default: $XDG_DATA_HOME/quenzar)
-          --seed N             seed of the game's random source, to repeat a run
+          --seed N             seed of the game's random source, to repeat a run (default: a new seed
+                               each run; with --headless or --autoplay the fixed seed 1, so runs repeat)
           --window WxH         window size in pixels (default 540x960); F11 toggles full screen
           --debug              switch on the game's debugging aids
 

@@ -7,7 +7,8 @@ namespace Quenzar.Desktop.Running;
 
 /// <summary>
 /// Every object of the active scene and of those kept across loads, live or not, as one JSON object: its path
-/// from the root, whether it is active in the hierarchy, its world position, and the text, interactable flag
+/// from the root, whether it is active in the hierarchy, its world position, the velocity of a moving body, and
+/// the text, interactable flag
 /// or value of the label, button, slider or scroll bar on it.
 /// </summary>
 public static class SceneDump
@@ -35,6 +36,14 @@ public static class SceneDump
         json.WriteNumberValue(Math.Round(p.Y, 4));
         json.WriteNumberValue(Math.Round(p.Z, 4));
         json.WriteEndArray();
+        if (obj.GetComponent<Quenzar.Platform.Physics.PhysicsBody>() is { IsKinematic: false } body)
+        {
+            var v = body.Velocity;
+            json.WriteStartArray("velocity");
+            json.WriteNumberValue(Math.Round(v.X, 4));
+            json.WriteNumberValue(Math.Round(v.Y, 4));
+            json.WriteEndArray();
+        }
         if (obj.GetComponent<TextLabel>() is { } label) json.WriteString("text", label.Text);
         if (obj.GetComponent<Button>() is { } button) json.WriteBoolean("interactable", button.Interactable);
         if (obj.GetComponent<Slider>() is { } slider) json.WriteNumber("value", slider.Value);

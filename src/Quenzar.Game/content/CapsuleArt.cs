@@ -31,7 +31,7 @@ internal static class CapsuleArt
         ("capsule_score_good", 0xF6C21C, CapsuleIcon.Star, "+P", false),
         ("capsule_score_bad", 0x5A0D14, CapsuleIcon.Star, "-P", true),
         ("capsule_coins_good", 0xE8A81A, CapsuleIcon.Coin, "+$", false),
-        ("capsule_coins_bad", 0x5A0D14, CapsuleIcon.Coin, "-$", true),
+        ("capsule_shrink", 0x5A0D14, CapsuleIcon.Extend, "-E", true),
     ];
 
     static readonly Colour Warning = Colour.Hex(0xFF3A2E);

@@ -27,7 +27,9 @@ public static class GameContent
         var panels = new ResourceStore();
         var bricks = new ResourceStore();
         var capsules = new ResourceStore();
+        var weapons = new ResourceStore();
         var sounds = new ResourceStore();
+        var hazardSounds = new ResourceStore();
         var music = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
@@ -36,10 +38,12 @@ public static class GameContent
             () => PanelArt.AddTo(panels),
             () => BrickArt.AddTo(bricks),
             () => CapsuleArt.AddTo(capsules),
+            () => WeaponArt.AddTo(weapons),
             () => EffectSounds.AddTo(sounds),
+            () => HazardSounds.AddTo(hazardSounds),
             () => MusicTracks.AddTo(music));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, sounds, music })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, music })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

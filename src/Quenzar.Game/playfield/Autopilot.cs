@@ -13,6 +13,9 @@ namespace Quenzar.Game.playfield;
 public sealed class Autopilot : SceneScript
 {
     const string SteeringPath = "CanvasScrollbar/Slider";
+    const string ImpulsePath = "CanvasScrollbar/base/Btn_Impulse";
+    /// <summary>Seconds a ball may rest in mid-field (let go by the magnet) before the impulse button is pressed.</summary>
+    const float RestingSeconds = 0.5f;
     /// <summary>Inner faces of the side walls.</summary>
     const float WallX = 2.6f;
     /// <summary>Where the finger rests when the level has no steering bar, in screen pixels.</summary>
@@ -29,6 +32,7 @@ public sealed class Autopilot : SceneScript
     bool _aiming;
     float _aimOffset;
     float _sinceTap;
+    float _resting;
 
     protected override void Start()
     {
@@ -62,6 +66,7 @@ public sealed class Autopilot : SceneScript
             return;
         }
 
+        PressImpulseWhenABallRests(manager.Balls);
         if (!TryLandingX(manager.Balls, paddle, out var landingX))
         {
             _aiming = false;
@@ -77,6 +82,18 @@ public sealed class Autopilot : SceneScript
         var screen = camera.WorldToScreen(new Vector3(landingX - _aimOffset, 0f, 0f));
         _finger = new Vector2(screen.X, _finger.Y);
         input.QueuePointerMove(_finger);
+    }
+
+    /// <summary>A ball the magnet let go sits still until the impulse button sends it off, as a player would press it.</summary>
+    void PressImpulseWhenABallRests(List<Ball> balls)
+    {
+        var resting = false;
+        for (var i = 0; i < balls.Count && !resting; i++)
+            resting = balls[i].Alive()?.GetComponent<PhysicsBody>() is { IsKinematic: false } body && body.Velocity.LengthSquared() < 0.0025f;
+        _resting = resting ? _resting + Time.DeltaTime : 0f;
+        if (_resting < RestingSeconds || Find(ImpulsePath) is not { } button) return;
+        Engine.Ui.Click(button);
+        _resting = 0f;
     }
 
     /// <summary>Where the lowest falling ball above the paddle will cross the paddle's top, after the side walls.</summary>

@@ -175,7 +175,9 @@ public sealed class Brick : SceneScript
             Show(bloque_1, false);
             Show(Uno, true);
         }
-        if (Hitpoints == 0)
+        // A laser shot empties the piece before its hit lands, leaving it below 0 the first time; it must still
+        // break and count down then, or the level could never be cleared.
+        if (Hitpoints == 0 || (Hitpoints < 0 && restarEnemigo))
         {
             DataManager.Instance?.IncrementoPuntos(PointsPerHit);
             Show(bloque_3, false);

@@ -19,8 +19,16 @@ public sealed class BrickDeath : SceneScript
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Ball")) return;
-        var ball = other.SceneObject;
+        var obj = other.SceneObject;
+        if (obj.GetComponent<Projectile>() is { } shot)
+        {
+            var green = obj.CompareTag("Projectile");
+            if ((miBrickUno && green) || (miBrickDos && (green || obj.CompareTag("ProjectileRojo"))))
+                BlockKick.Absorb(SceneObject, shot, showImpact: true);
+            return;
+        }
+        if (!obj.CompareTag("Ball")) return;
+        var ball = obj;
         if (miBrickUno) golpes = BlockKick.CountHit(golpes, SceneObject, ball);
         if (miBrickDos) golpes = BlockKick.CountHit(golpes, SceneObject, ball);
         if (miBrickJefe) golpes = BlockKick.CountHit(golpes, SceneObject, ball);

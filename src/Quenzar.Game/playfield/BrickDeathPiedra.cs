@@ -11,6 +11,9 @@ public sealed class BrickDeathPiedra : SceneScript
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.CompareTag("Ball")) golpes = BlockKick.CountHit(golpes, SceneObject, other.SceneObject);
+        var obj = other.SceneObject;
+        if (obj.CompareTag("Ball")) golpes = BlockKick.CountHit(golpes, SceneObject, obj);
+        else if ((obj.CompareTag("Projectile") || obj.CompareTag("ProjectileRojo")) && obj.GetComponent<Projectile>() is { } shot)
+            BlockKick.Absorb(SceneObject, shot, showImpact: false);
     }
 }

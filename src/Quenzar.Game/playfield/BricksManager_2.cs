@@ -50,6 +50,11 @@ public sealed class BricksManager_2 : SceneScript
         if (!finNivel || EnemigosRestantes > 0) return;
         finNivel = false;
         EnemigosRestantes = 0;
+        if (musicManager.Instance is { } music)
+        {
+            music.StopTheCoroutine();
+            music.miAudio.Alive()?.Stop();
+        }
         if (!nivelNormal) return;
 
         Paddle.Alive()?.SetActive(false);

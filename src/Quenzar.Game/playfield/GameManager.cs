@@ -1,3 +1,4 @@
+using Quenzar.Game.inventory;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using UiSlider = Quenzar.Platform.UI.Slider;
@@ -80,6 +81,7 @@ public sealed class GameManager : SceneScript
         soundFXManager.Instance?.PerderVida();
         // Each lost life costs a skill point.
         DataManager.Instance?.RestarCollectables(1);
+        habilidad.Instance?.ActualizarCollectables();
 
         if (Lives <= 0)
         {

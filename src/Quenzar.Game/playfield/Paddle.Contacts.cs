@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quenzar.Game.inventory;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
@@ -24,7 +25,11 @@ public sealed partial class Paddle
         {
             soundFXManager.Instance?.GolpePala();
             // Every return of the ball during play earns a skill point.
-            if (juegoEmpezado) DataManager.Instance?.IncrementoCollectables(1);
+            if (juegoEmpezado)
+            {
+                DataManager.Instance?.IncrementoCollectables(1);
+                habilidad.Instance?.ActualizarCollectables();
+            }
         }
         if (isBallTag && collision.Body is { } ball && BallsManager.Instance is { } balls)
         {

@@ -15,8 +15,8 @@ public sealed class barraSeguro : SceneScript
 {
     /// <summary>How long the opening and closing animations take before the collider follows them.</summary>
     const float AnimationSeconds = 0.5f;
-    const string OpenTrigger = "abrirBarraSeguro";
-    const string CloseTrigger = "cerrarBarraSeguro";
+    public const string OpenTrigger = "abrirBarraSeguro";
+    public const string CloseTrigger = "cerrarBarraSeguro";
 
     static barraSeguro? _instance;
 

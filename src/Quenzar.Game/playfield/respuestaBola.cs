@@ -28,6 +28,9 @@ public sealed class respuestaBola : SceneScript
     {
         if (!collision.SceneObject.CompareTag("Ball") || collision.Body is not { } ball) return;
         if (BallsManager.Instance is not { } balls) return;
+        // Sent up from underneath, the ball would press against the surface and stop there for good; a ball
+        // that meets it from below just bounces off.
+        if (ball.Transform.Position.Y < Transform.Position.Y) return;
         var perUnit = velocidadLenta ? SlowSpread : velocidadNormal ? NormalSpread : velocidadRapida ? FastSpread : 0f;
         ball.Velocity = Vector2.Zero;
         ball.AddForce(new Vector2(perUnit * (collision.ContactPoint.X - Transform.Position.X), balls.initialBallSpeed));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.content;
+using Quenzar.Game.levels;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
@@ -20,7 +21,9 @@ internal static class LevelScene
     public const string BallLayerName = "Ball";
     public const int BallLayer = 8;
 
-    public static void Build(Engine e, int level, PlayfieldLayout layout)
+    public static void Build(Engine e, int level, PlayfieldLayout layout) => Build(e, level, layout, LevelLibrary.Load(level));
+
+    public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data)
     {
         e.Physics.LayerNames.Register(BallLayer, BallLayerName);
         e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
@@ -47,19 +50,35 @@ internal static class LevelScene
         var field = e.CreateObject("elementosJuego", background);
         BuildWalls(e, field, layout);
         var paddle = BuildPaddle(e, field, layout);
+        SkillLabel.Build(e, paddle.SceneObject);
+        LaserBuilder.Arm(e, field, paddle);
         BuildDeathWall(e, field, layout);
+        SafetyBarBuilder.Build(e, field, layout, data.SafetyBarSeconds);
+        var targets = BuildBricks(e, field, data);
+        HazardBuilder.Build(e, field, layout, data);
+        PadBuilder.Build(e, field, data.Pads);
 
         var ballTemplate = BuildBallTemplate(e, layout);
 
         var gameOver = BuildScreens(e, layout);
         // The profile loads before the play screen's labels are first written from it.
         e.CreateObject("DataManager").Add(new DataManager());
+        e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
+        CapsuleTemplates.Build(e, data.Capsules);
         var game = e.CreateObject("GameManager");
-        game.Add(new GameManager { gameOverScreen = gameOver });
+        game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
         game.Add(new UIManager());
         game.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
         game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
-        _ = paddle;
+    }
+
+    /// <summary>The level's bricks, from its rows or from a grid of the "levels" text; returns the targets among them.</summary>
+    static int BuildBricks(Engine e, SceneObject field, LevelData data)
+    {
+        var bricks = e.CreateObject("bricks", field);
+        var targets = BrickBuilder.PlaceRows(e, bricks, data.Bricks);
+        if (data.Grid is not { } grid) return targets;
+        return targets + GridBricks.Build(e, grid);
     }
 
     static List<AudioClip?> Clips(Engine e, ReadOnlySpan<string> names)
@@ -120,7 +139,7 @@ internal static class LevelScene
         });
     }
 
-    static SceneObject BuildPaddle(Engine e, SceneObject field, PlayfieldLayout layout)
+    static Paddle BuildPaddle(Engine e, SceneObject field, PlayfieldLayout layout)
     {
         var paddle = e.CreateObject("Paddle", field);
         paddle.Tag = "Paddle";
@@ -135,7 +154,7 @@ internal static class LevelScene
             SortingOrder = 20,
         });
         paddle.Add(new AudioSource { PlayOnAwake = false });
-        paddle.Add(new Paddle());
+        var script = paddle.Add(new Paddle());
 
         // The magnet's capsule breaker; the paddle hides it before the first frame.
         e.CreateObject("rompeCapsulas_iman", paddle);
@@ -152,7 +171,7 @@ internal static class LevelScene
             });
             overlay.SetActive(false);
         }
-        return paddle;
+        return script;
     }
 
     static void BuildDeathWall(Engine e, SceneObject field, PlayfieldLayout layout)
@@ -209,6 +228,7 @@ internal static class LevelScene
             SortingOrder = 29,
         });
         ball.Add(new Ball { lightningBallEffect = effect });
+        ball.Add(new BallPathGuard());
         return ball;
     }
 
@@ -219,9 +239,16 @@ internal static class LevelScene
         var hudY = Canvas.ReferenceHeight - layout.HudHeight / 2f;
         var pack = UiBuilder.Element(e, "PackPrefab_Canvas", canvas, new Vector2(540, hudY), new Vector2(1080, layout.HudHeight));
         UiBuilder.Picture(e, pack, "panel_labels", ImageType.Sliced);
-        HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, hudY), HorizontalTextAlignment.Left);
-        HudLabel(e, pack, "targetText", "TargetText", new Vector2(540, hudY), HorizontalTextAlignment.Center);
-        HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, hudY), HorizontalTextAlignment.Right);
+        // Lives, the score and the level along the top row; the targets and the coins under them.
+        var top = hudY + 30;
+        var bottom = hudY - 42;
+        HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, top), HorizontalTextAlignment.Left);
+        HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, top), HorizontalTextAlignment.Right);
+        HudLabel(e, pack, "targetText", "TargetText", new Vector2(190, bottom), HorizontalTextAlignment.Left, 34f);
+        var score = UiBuilder.Element(e, "puntuacionJugadorText", canvas, new Vector2(540, top), new Vector2(360, 120));
+        UiBuilder.Label(score, 58f).Color = new Color(1f, 0.86f, 0.35f);
+        var coins = UiBuilder.Element(e, "monedasText", canvas, new Vector2(890, bottom), new Vector2(320, 100));
+        UiBuilder.Label(coins, 34f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
 
         var gameOver = UiBuilder.Element(e, "gameOverScreen", canvas, new Vector2(540, 960), new Vector2(1080, 1920));
         gameOver.Add(new Image { Color = new Color(0f, 0f, 0.05f, 0.72f), RaycastTarget = true });
@@ -239,11 +266,11 @@ internal static class LevelScene
         return gameOver;
     }
 
-    static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align)
+    static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align, float size = 44f)
     {
-        var outer = UiBuilder.Element(e, holder, pack, centre, new Vector2(320, 120));
-        var label = UiBuilder.Element(e, name, outer, centre, new Vector2(320, 120));
-        UiBuilder.Label(label, 44f, align);
+        var outer = UiBuilder.Element(e, holder, pack, centre, new Vector2(320, 100));
+        var label = UiBuilder.Element(e, name, outer, centre, new Vector2(320, 100));
+        UiBuilder.Label(label, size, align);
     }
 
     static void BuildSteeringBar(Engine e, PlayfieldLayout layout)

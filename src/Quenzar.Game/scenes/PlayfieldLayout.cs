@@ -17,6 +17,10 @@ public sealed record PlayfieldLayout
     public float PaddleY { get; init; } = -3.15f;
     public Vector2 PaddleSize { get; init; } = new(2f, 0.28f);
     public float DeathWallY { get; init; } = -3.95f;
+    /// <summary>The safety bar's line, between the paddle's underside and the floor.</summary>
+    public float SafetyBarY { get; init; } = -3.62f;
+    /// <summary>Where an enemy gun hangs, just under the ceiling.</summary>
+    public float GunY { get; init; } = 3.72f;
     public float BallRadius { get; init; } = 0.1f;
 
     /// <summary>Forces while the slow and the fast capsules act, against the normal 250.</summary>

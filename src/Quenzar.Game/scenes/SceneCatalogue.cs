@@ -4,7 +4,8 @@ using Quenzar.Platform.Scenes;
 namespace Quenzar.Game.scenes;
 
 /// <summary>
-/// The build list: four scenes before the levels, then the hundred levels at index N + 3. The title stands
+/// The build list: four scenes before the levels, then the hundred levels at index N + 3, then the two
+/// demonstration counters. The title stands
 /// first; the menu, the level list and the loading scenes take the other three places when they are built,
 /// and until then those places open the title too.
 /// </summary>
@@ -20,5 +21,8 @@ public static class SceneCatalogue
             var n = level;
             engine.Scenes.Add(new SceneDefinition("nivel" + n, e => LevelScene.Build(e, n, PlayfieldLayout.Standard)));
         }
+        // The two demonstration counters, after the levels so level N keeps its place.
+        engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.FirstSceneName, ScoreDemoScene.BuildFirst));
+        engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.SecondSceneName, ScoreDemoScene.BuildSecond));
     }
 }

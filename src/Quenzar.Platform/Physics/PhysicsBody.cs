@@ -62,6 +62,12 @@ public sealed class PhysicsBody : Component
     /// <summary>Multiplies the world's gravity for this body: 0 floats, −0.6 drifts upwards.</summary>
     public float GravityScale { get; set; } = 1f;
 
+    /// <summary>
+    /// Air resistance per second: each step the velocity shrinks by 1 ÷ (1 + step × drag), so a falling body
+    /// settles at gravity × scale ÷ drag, the steady fall of a capsule. 0 keeps every speed.
+    /// </summary>
+    public float LinearDrag { get; set; }
+
     public Vector2 Velocity
     {
         get => AetherBody is null ? _velocity : AetherBody.LinearVelocity.ToNumerics();

@@ -156,7 +156,12 @@ public sealed partial class PhysicsWorld
             if (body.BodyType == BodyType.Dynamic)
             {
                 var change = (PhysicsBody.Gravity * b.GravityScale + b.Force / b.Mass) * dt;
-                if (change != Vector2.Zero) body.LinearVelocity = (body.LinearVelocity.ToNumerics() + change).ToAether();
+                if (change != Vector2.Zero || b.LinearDrag > 0f)
+                {
+                    var velocity = body.LinearVelocity.ToNumerics() + change;
+                    if (b.LinearDrag > 0f) velocity /= 1f + dt * b.LinearDrag;
+                    body.LinearVelocity = velocity.ToAether();
+                }
             }
             b.Force = Vector2.Zero;
         }

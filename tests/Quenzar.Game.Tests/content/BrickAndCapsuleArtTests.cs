@@ -8,10 +8,10 @@ public sealed class BrickAndCapsuleArtTests(RegisteredContent content) : IClassF
     [
         "capsule_extend", "capsule_multiball", "capsule_lightning", "capsule_laser_green", "capsule_laser_red",
         "capsule_magnet", "capsule_slow", "capsule_fast", "capsule_score_good", "capsule_coins_good",
-        "capsule_score_bad", "capsule_coins_bad",
+        "capsule_score_bad", "capsule_shrink",
     ];
 
-    static readonly string[] BadCapsules = ["capsule_score_bad", "capsule_coins_bad"];
+    static readonly string[] BadCapsules = ["capsule_score_bad", "capsule_shrink"];
 
     public static TheoryData<string, int, int> SpritesAndSizes()
     {

@@ -66,6 +66,30 @@ public class BrickTests
         Assert.Equal(score, profile.puntuacionJugador);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void A_laser_shot_breaks_an_elevator_piece_and_counts_it_down_once(int hitpoints)
+    {
+        using var world = new PlayfieldWorld();
+        var targets = world.AddTargets(2, 2);
+        var profile = world.Engine.CreateObject("DataManager").Add(new DataManager());
+        world.Frames(1);
+        var piece = world.AddBrick(new Vector2(1f, 2f), hitpoints);
+        piece.ascensor = true;
+
+        // The shot empties the piece and then its hit lands; later shots meet a broken piece.
+        for (var shot = 0; shot < 3; shot++)
+        {
+            piece.Hitpoints = 0;
+            piece.TakeDamage(false);
+        }
+
+        Assert.Equal(1, targets.EnemigosRestantes);
+        Assert.Equal(10 + 25, profile.puntuacionJugador);
+        Assert.Equal(0, piece.Hitpoints);
+    }
+
     [Fact]
     public void An_elevator_piece_scores_only_its_last_two_hits_and_counts_and_reports_itself_once()
     {

@@ -57,6 +57,16 @@ public class ResponseSurfaceTests
     }
 
     [Fact]
+    public void A_ball_meeting_the_surface_from_below_bounces_off_instead_of_being_pressed_against_it()
+    {
+        using var level = new SurfaceLevel();
+        var body = level.World.Drop(level.World.FirstBall, new Vector2(0.5f, SurfaceY - 0.4f), new Vector2(0.5f, 5f));
+        Assert.True(level.World.Runner.RunUntil(() => body.Velocity.Y < -4f, 0.5), "the ball stayed against the surface");
+        level.World.Seconds(0.3);
+        Assert.True(body.Transform.Position.Y < SurfaceY - 0.5f, "the ball came back up to the surface");
+    }
+
+    [Fact]
     public void A_capsule_spread_sets_its_flag_alone_and_returns_to_normal_ten_seconds_later()
     {
         using var level = new SurfaceLevel();

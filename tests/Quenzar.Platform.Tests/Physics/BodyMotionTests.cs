@@ -39,6 +39,25 @@ public class BodyMotionTests
         Assert.Equal(MathF.Sign(expectedVerticalSpeedAfterOneSecond), MathF.Sign(body.Transform.Position.Y));
     }
 
+    [Theory]
+    [InlineData(0.5f, 3f)]
+    [InlineData(1f, 5f)]
+    public void Drag_settles_a_falling_body_at_gravity_times_scale_over_drag_and_copies_keep_it(float scale, float drag)
+    {
+        using var scene = new PhysicsScene();
+        var template = scene.Engine.CreateTemplate("capsule");
+        template.Add(new CircleCollider { Radius = 0.1f, IsTrigger = true });
+        template.Add(new PhysicsBody { GravityScale = scale, LinearDrag = drag });
+        var body = scene.Engine.Instantiate(template, Vector3.Zero).GetComponent<PhysicsBody>()!;
+        scene.RunSeconds(1);
+        var afterOne = body.Velocity.Y;
+        scene.RunSeconds(3);
+
+        var terminal = PhysicsBody.Gravity.Y * scale / drag;
+        Assert.Equal(terminal, body.Velocity.Y, 1);
+        Assert.True(afterOne < 0 && afterOne > terminal * 1.01f, $"still settling after 1 s: {afterOne}");
+    }
+
     [Fact]
     public void A_kinematic_child_rides_along_with_its_moving_parent()
     {

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quenzar.Game.content;
+using Quenzar.Game.levels;
+using Quenzar.Game.playfield;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+using Quenzar.Platform.Rendering;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// What fires back: guns under the ceiling that drop bombs once the level is far enough along, and laser
+/// cannons on the side walls whose beam, while it burns, is a wall the ball bounces off.
+/// </summary>
+internal static class HazardBuilder
+{
+    public const float BombRadius = 0.1f;
+    const float BeamHeight = 0.12f;
+    static readonly string[] CannonNames = ["canonLaser", "canonLaserDos"];
+
+    public static void Build(Engine e, SceneObject field, PlayfieldLayout layout, LevelData level)
+    {
+        if (level.Guns.Count > 0)
+        {
+            var bomb = BombTemplate(e);
+            for (var i = 0; i < level.Guns.Count; i++) Gun(e, field, layout, level.Guns[i], bomb, i);
+        }
+        if (level.Cannons.Count == 0) return;
+        // The manager comes first: it hides the cannons before they start, so each starts its cycle when shown.
+        var manager = e.CreateObject("gestorLaser", field);
+        manager.Add(new gestorLaser { hayUnGestorLaser = level.Cannons.Count == 1, hayDosGestoresLaser = level.Cannons.Count == 2 });
+        manager.Add(new activarCanon());
+        for (var i = 0; i < level.Cannons.Count; i++) Cannon(e, field, layout, CannonNames[i], level.Cannons[i].Y, second: i == 1);
+    }
+
+    static void Gun(Engine e, SceneObject field, PlayfieldLayout layout, GunSpec spec, SceneObject bomb, int index)
+    {
+        var gun = e.CreateObject("enemigoCanon" + (index + 1), field);
+        gun.Position = new Vector3(spec.X, layout.GunY, 0);
+        gun.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("enemy_gun"), SortingOrder = 12 });
+        gun.Add(new instanciarBala { prefabDisparo = bomb, enemigosRestantes = spec.Threshold, tiempoPausaCoroutina = spec.Pause });
+    }
+
+    /// <summary>A bomb sinks at a steady pace, light gravity against drag, so the player can dodge it.</summary>
+    static SceneObject BombTemplate(Engine e)
+    {
+        var bomb = e.CreateTemplate("bala");
+        bomb.Tag = "bala";
+        bomb.Add(new PhysicsBody { GravityScale = 0.35f, LinearDrag = 1.4f });
+        bomb.Add(new CircleCollider { Radius = BombRadius, IsTrigger = true });
+        bomb.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("bomb"), SortingOrder = 26 });
+        bomb.Add(new AudioSource { PlayOnAwake = false });
+        var blast = e.CreateTemplate("exploBala", bomb);
+        blast.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("explosion_flash"), SortingOrder = 27 });
+        EffectBuilder.Burst(e, blast, "explosion_smoke", 16, 1.6f, 0.14f, new Color(1f, 0.7f, 0.3f), new Color(0.3f, 0.25f, 0.25f, 0f),
+            lifetime: 0.5f, gravity: 0.5f, radius: 0.1f);
+        blast.SetActive(false);
+        bomb.Add(new bala
+        {
+            exploBala = blast,
+            disparo = Clip(e, "disparoBomba"),
+            explosion = Clip(e, "explosionBomba"),
+            rebote = Clip(e, "reboteBomba"),
+        });
+        return bomb;
+    }
+
+    /// <summary>
+    /// canonLaser / canonIzq (left head) / canonDch (right head) with the two end flares, and canonIzq / laser,
+    /// the beam across the field.
+    /// </summary>
+    static void Cannon(Engine e, SceneObject field, PlayfieldLayout layout, string name, float y, bool second)
+    {
+        var cannon = e.CreateObject(name, field);
+        cannon.Position = new Vector3(0, y, 0);
+        cannon.Add(new AudioSource { PlayOnAwake = false });
+        var inner = layout.WallInnerX;
+        var left = Head(e, cannon, "canonIzq", -inner + 0.15f, flip: false);
+        var right = Head(e, left, "canonDch", inner - 0.15f, flip: true);
+        Flare(e, right, "DeathEffectIzq", -inner + 0.3f);
+        Flare(e, right, "DeathEffectDch", inner - 0.3f);
+        var beam = e.CreateObject("laser", left);
+        beam.Position = new Vector3(0, y, 0);
+        var width = 2 * inner - 0.5f;
+        beam.Add(new BoxCollider { Size = new Vector2(width, BeamHeight), Material = PhysicsMaterial.Elastic });
+        beam.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("cannon_beam"),
+            DrawMode = SpriteDrawMode.Tiled,
+            Size = new Vector2(width, 0.16f),
+            SortingOrder = 14,
+        });
+        cannon.Add(new canonLaser { esLaserDos = second, sonidoCanonLaser = Clip(e, "canonLaser") });
+    }
+
+    static SceneObject Head(Engine e, SceneObject parent, string name, float x, bool flip)
+    {
+        var head = e.CreateObject(name, parent);
+        head.Position = new Vector3(x, parent.Position.Y, 0);
+        head.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("cannon_head"), FlipX = flip, SortingOrder = 15 });
+        return head;
+    }
+
+    static void Flare(Engine e, SceneObject parent, string name, float x)
+    {
+        var flare = e.CreateObject(name, parent);
+        flare.Position = new Vector3(x, parent.Position.Y, 0);
+        flare.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("cannon_end"), SortingOrder = 16 });
+    }
+
+    static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
+}
