@@ -46,18 +46,20 @@ sealed class SceneRenderer : IDisposable
         _device.Clear(Colors.Opaque(camera?.BackgroundColor ?? Color.Black));
         _batch.SetClip(null);
 
+        // World-space canvases take their place among the sprites by their sort order: a canvas covers the
+        // sprites below its order and is covered by those above it.
         var canvases = engine.Ui.Canvases;
-        for (var i = 0; i < canvases.Count; i++)
-            if (!canvases[i].IsScreenSpace) _ui.DrawCanvas(canvases[i], worldToTarget);
-
+        var nextCanvas = 0;
         var renderers = engine.Renderers.InDrawOrder();
         for (var i = 0; i < renderers.Length; i++)
         {
             var r = renderers[i];
             if (!r.IsDrawn) continue;
+            nextCanvas = DrawWorldCanvasesBelow(canvases, nextCanvas, r.SortingOrder, worldToTarget);
             if (r is SpriteRenderer sprite) DrawSprite(sprite, worldToTarget);
             else if (r is ParticleEffect effect) DrawParticles(effect, worldToTarget);
         }
+        DrawWorldCanvasesBelow(canvases, nextCanvas, int.MaxValue, worldToTarget);
 
         for (var i = 0; i < canvases.Count; i++)
             if (canvases[i].IsScreenSpace) _ui.DrawCanvas(canvases[i], ScreenToTarget);
@@ -65,6 +67,20 @@ sealed class SceneRenderer : IDisposable
         _batch.SetClip(null);
         _batch.Flush();
         _device.SetRenderTarget(null);
+    }
+
+    /// <summary>Draws the world-space canvases from <paramref name="from"/> on whose order is below <paramref name="order"/>; returns the next one.</summary>
+    int DrawWorldCanvasesBelow(IReadOnlyList<Canvas> canvases, int from, int order, in Matrix3x2 worldToTarget)
+    {
+        var i = from;
+        for (; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsScreenSpace) continue;
+            if (canvas.SortOrder >= order) break;
+            _ui.DrawCanvas(canvas, worldToTarget);
+        }
+        return i;
     }
 
     static Matrix3x2 WorldToTarget(Camera? camera)

@@ -244,7 +244,7 @@ internal static class LevelScene
         var bottom = hudY - 42;
         HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, top), HorizontalTextAlignment.Left);
         HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, top), HorizontalTextAlignment.Right);
-        HudLabel(e, pack, "targetText", "TargetText", new Vector2(190, bottom), HorizontalTextAlignment.Left, 34f);
+        HudLabel(e, pack, "targetText", "TargetText", new Vector2(240, bottom), HorizontalTextAlignment.Left, 34f, width: 420f);
         var score = UiBuilder.Element(e, "puntuacionJugadorText", canvas, new Vector2(540, top), new Vector2(360, 120));
         UiBuilder.Label(score, 58f).Color = new Color(1f, 0.86f, 0.35f);
         var coins = UiBuilder.Element(e, "monedasText", canvas, new Vector2(890, bottom), new Vector2(320, 100));
@@ -266,10 +266,11 @@ internal static class LevelScene
         return gameOver;
     }
 
-    static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align, float size = 44f)
+    static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align,
+        float size = 44f, float width = 320f)
     {
-        var outer = UiBuilder.Element(e, holder, pack, centre, new Vector2(320, 100));
-        var label = UiBuilder.Element(e, name, outer, centre, new Vector2(320, 100));
+        var outer = UiBuilder.Element(e, holder, pack, centre, new Vector2(width, 100));
+        var label = UiBuilder.Element(e, name, outer, centre, new Vector2(width, 100));
         UiBuilder.Label(label, size, align);
     }
 

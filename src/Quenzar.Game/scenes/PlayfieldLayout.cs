@@ -17,8 +17,8 @@ public sealed record PlayfieldLayout
     public float PaddleY { get; init; } = -3.15f;
     public Vector2 PaddleSize { get; init; } = new(2f, 0.28f);
     public float DeathWallY { get; init; } = -3.95f;
-    /// <summary>The safety bar's line, between the paddle's underside and the floor.</summary>
-    public float SafetyBarY { get; init; } = -3.62f;
+    /// <summary>The safety bar, just under the paddle and above the steering bar, too close for a ball to slip between.</summary>
+    public float SafetyBarY { get; init; } = -3.45f;
     /// <summary>Where an enemy gun hangs, just under the ceiling.</summary>
     public float GunY { get; init; } = 3.72f;
     public float BallRadius { get; init; } = 0.1f;

@@ -23,7 +23,8 @@ internal static class SkillLabel
     public static habilidad Build(Engine e, SceneObject paddle)
     {
         var canvas = e.CreateObject("Canvas", paddle);
-        canvas.Add(new Canvas { RenderMode = CanvasRenderMode.WorldSpace });
+        // Over the paddle's sprite and its lock overlays.
+        canvas.Add(new Canvas { RenderMode = CanvasRenderMode.WorldSpace, SortOrder = 22 });
         var holder = e.CreateObject("skill", canvas);
         holder.Add(new UiRect { Size = Size });
         var label = e.CreateObject("skill", holder);

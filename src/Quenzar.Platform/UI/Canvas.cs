@@ -8,7 +8,8 @@ namespace Quenzar.Platform.UI;
 /// over the world and puts its children's origin at the screen centre, whatever its own transform; a
 /// world-space canvas (such as "canvasBackground") lives in the world and its children use world units.
 /// Canvases are drawn and hit in order of <see cref="SortOrder"/>, world-space ones under every screen-space
-/// one; inside a canvas, elements draw in hierarchy order, so later siblings are on top.
+/// one; a world-space canvas is drawn over the sprites whose sorting order is at or below its own and under
+/// the rest. Inside a canvas, elements draw in hierarchy order, so later siblings are on top.
 /// A canvas nested in another owns its own subtree.
 /// </summary>
 public sealed class Canvas : Component

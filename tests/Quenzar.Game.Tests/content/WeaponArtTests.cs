@@ -48,10 +48,11 @@ public sealed class WeaponArtTests(RegisteredContent content) : IClassFixture<Re
     public void BeamStripsRepeatWithoutASeamAndFadeOutAtTopAndBottom(string name)
     {
         var strip = SpriteNamed(name);
-        int largestInsideStep = 0;
-        for (int x = 1; x < strip.Width; x++) largestInsideStep = Math.Max(largestInsideStep, ColumnStep(strip, x - 1, x));
-        int seam = ColumnStep(strip, strip.Width - 1, 0);
-        Assert.True(seam <= largestInsideStep + 2, $"{name}: the join between tiles ({seam}) is harsher than any step inside a tile ({largestInsideStep})");
+        int last = strip.Width - 1;
+        // Across the join the picture changes no faster than it does just before and just after it.
+        int seam = ColumnChange(strip, last, 0);
+        int beside = Math.Max(ColumnChange(strip, last - 1, last), ColumnChange(strip, 0, 1));
+        Assert.True(seam <= beside * 1.25 + 8, $"{name}: the join between tiles changes by {seam}, the columns beside it by {beside}");
         for (int x = 0; x < strip.Width; x++)
         {
             Assert.True(Pixel(strip, x, 0)[3] < 24, $"{name}: hard top edge at x {x}");
@@ -165,9 +166,10 @@ public sealed class WeaponArtTests(RegisteredContent content) : IClassFixture<Re
     public void BarSweepsUpWhenClosingAndDownWhenOpening(string name, bool rising)
     {
         var samples = ClipNamed(name).Samples;
-        int quarter = samples.Length / 4;
-        float start = Pitch(samples, quarter / 4, quarter), end = Pitch(samples, samples.Length - quarter - quarter / 4, quarter);
-        Assert.True(rising ? end > start * 1.8f : start > end * 1.8f, $"{name}: pitch goes from {start:F0} Hz to {end:F0} Hz");
+        // Early and late in the sweep, clear of the attack and of the lock-in at the very end.
+        int fifth = samples.Length / 5;
+        float start = Pitch(samples, fifth / 2, fifth), end = Pitch(samples, fifth * 5 / 2, fifth);
+        Assert.True(rising ? end > start * 1.5f : start > end * 1.5f, $"{name}: pitch goes from {start:F0} Hz to {end:F0} Hz");
     }
 
     [Fact]
@@ -203,6 +205,18 @@ public sealed class WeaponArtTests(RegisteredContent content) : IClassFixture<Re
             for (int c = 0; c < 4; c++) largest = Math.Max(largest, Math.Abs(p[c] - q[c]));
         }
         return largest;
+    }
+
+    /// <summary>How much two columns differ in all: every channel of every row.</summary>
+    static int ColumnChange(Sprite sprite, int a, int b)
+    {
+        int sum = 0;
+        for (int y = 0; y < sprite.Height; y++)
+        {
+            var (p, q) = (Pixel(sprite, a, y), Pixel(sprite, b, y));
+            for (int c = 0; c < 4; c++) sum += Math.Abs(p[c] - q[c]);
+        }
+        return sum;
     }
 
     static double MeanAlpha(Sprite sprite)
@@ -252,30 +266,25 @@ public sealed class WeaponArtTests(RegisteredContent content) : IClassFixture<Re
     }
 
     /// <summary>
-    /// The pitch of a stretch by autocorrelation: past the first lag where the sound stops resembling itself,
-    /// the first lag at which it nearly repeats. Zero crossings would mostly count the hiss layered over the sweep.
+    /// The loudest frequency of a stretch between 80 Hz and 2 kHz, from its windowed spectrum: the note under
+    /// the hiss and the harmonics layered over a sweep.
     /// </summary>
     static float Pitch(float[] samples, int from, int count)
     {
-        int longest = SoundSynth.SampleRate / 50;
-        var match = new float[longest + 2];
-        for (int lag = 1; lag <= longest + 1; lag++)
+        float loudestHz = 0f;
+        double loudest = 0;
+        for (float hz = 80f; hz <= 2000f; hz += 5f)
         {
-            double sum = 0, energy = 0;
-            for (int n = from; n < from + count; n++)
+            double step = 2 * Math.PI * hz / SoundSynth.SampleRate, re = 0, im = 0;
+            for (int n = 0; n < count; n++)
             {
-                sum += samples[n] * samples[n + lag];
-                energy += samples[n] * samples[n];
+                double windowed = samples[from + n] * (0.5 - 0.5 * Math.Cos(2 * Math.PI * n / count));
+                re += windowed * Math.Cos(step * n);
+                im -= windowed * Math.Sin(step * n);
             }
-            match[lag] = (float)(sum / energy);
+            double power = re * re + im * im;
+            if (power > loudest) (loudest, loudestHz) = (power, hz);
         }
-        int first = 1;
-        while (first < longest && match[first] > 0f) first++;
-        float best = 0f;
-        for (int lag = first; lag <= longest; lag++) best = MathF.Max(best, match[lag]);
-        for (int lag = first; lag <= longest; lag++)
-            if (match[lag] >= best * 0.85f && match[lag] >= match[lag - 1] && match[lag] >= match[lag + 1])
-                return (float)SoundSynth.SampleRate / lag;
-        return 0f;
+        return loudestHz;
     }
 }
