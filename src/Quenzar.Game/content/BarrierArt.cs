@@ -53,28 +53,28 @@ internal static class BarrierArt
     static PixelCanvas Node()
     {
         var c = new PixelCanvas(NodeSize, NodeSize);
-        const float mid = NodeSize * 0.5f;
-        var fork = Shape.Box(mid, mid - 5f, 17.5f, 10f, 2.5f);
+        const float mid = NodeSize * 0.5f, cx = mid - 1.5f;
+        var fork = Shape.Box(cx, mid - 5f, NodeSize - 1f - cx, 10f, 2.5f);
         c.Fill(fork, Paint.Vertical(Colour.Hex(0xE4E9F0), Colour.Hex(0x4A5361), mid - 5f, mid + 5f));
         c.Stroke(fork, 1.2f, Steel);
-        c.Glow(Shape.Box(mid + 8f, mid - 1.5f, 9f, 3f, 1.5f), 3f, Haze.WithAlpha(0.8f), additive: true);
-        c.Fill(Shape.Box(mid + 8f, mid - 1f, 9.5f, 2f, 1f), Colour.Hex(0xD8F0FF));
+        c.Glow(Shape.Box(cx + 12f, mid - 1.5f, NodeSize - 13.5f - cx, 3f, 1.5f), 3f, Haze.WithAlpha(0.8f), additive: true);
+        c.Fill(Shape.Box(cx + 12f, mid - 1f, NodeSize - 13f - cx, 2f, 1f), Colour.Hex(0xD8F0FF));
 
-        var collar = Shape.Circle(mid, mid, 14.5f);
-        c.Fill(collar, Paint.Vertical(Colour.Hex(0xE6EBF2), Colour.Hex(0x444D5B), mid - 14.5f, mid + 14.5f));
+        var collar = Shape.Circle(cx, mid, 13f);
+        c.Fill(collar, Paint.Vertical(Colour.Hex(0xE6EBF2), Colour.Hex(0x444D5B), mid - 13f, mid + 13f));
         c.Stroke(collar, 1.4f, Steel);
-        c.Fill(Shape.Minus(Shape.Circle(mid, mid, 13f), Shape.Circle(mid + 0.8f, mid + 1.2f, 13f)), Colour.White.WithAlpha(0.45f));
+        c.Fill(Shape.Minus(Shape.Circle(cx, mid, 11.5f), Shape.Circle(cx + 0.8f, mid + 1.2f, 11.5f)), Colour.White.WithAlpha(0.45f));
         foreach (float angle in new[] { 135f, 225f })
         {
             float a = angle * MathF.PI / 180f;
-            Fittings.Bolt(c, mid + MathF.Cos(a) * 11.5f, mid + MathF.Sin(a) * 11.5f, 1.8f);
+            Fittings.Bolt(c, cx + MathF.Cos(a) * 10.3f, mid + MathF.Sin(a) * 10.3f, 1.6f);
         }
-        var socket = Shape.Circle(mid, mid, 9.5f);
+        var socket = Shape.Circle(cx, mid, 8.3f);
         c.Fill(socket, Colour.Hex(0x0A0D14));
         c.Stroke(socket, 1.2f, Colour.Hex(0x6C7687));
-        c.Glow(Shape.Circle(mid + 0.5f, mid, 5f), 4f, Haze.WithAlpha(0.9f), additive: true);
-        Dome.Draw(c, mid + 0.5f, mid, 6.5f, Colour.Hex(0xD6EEFF), Colour.Hex(0x1D49C8), Colour.Hex(0x7FF0FF), shine: 1.2f);
-        c.Glow(Shape.Circle(mid + 1.5f, mid + 0.5f, 1.5f), 4f, Colour.White.WithAlpha(0.6f), additive: true);
+        c.Glow(Shape.Circle(cx + 0.5f, mid, 4.5f), 3.5f, Haze.WithAlpha(0.9f), additive: true);
+        Dome.Draw(c, cx + 0.5f, mid, 5.8f, Colour.Hex(0xD6EEFF), Colour.Hex(0x1D49C8), Colour.Hex(0x7FF0FF), shine: 1.2f);
+        c.Glow(Shape.Circle(cx + 1.5f, mid + 0.5f, 1.3f), 3.5f, Colour.White.WithAlpha(0.6f), additive: true);
         return c;
     }
 }

@@ -53,6 +53,7 @@ internal static class LevelScene
         SkillLabel.Build(e, paddle.SceneObject);
         LaserBuilder.Arm(e, field, paddle);
         BuildDeathWall(e, field, layout);
+        BuildShotCatcher(e, field, layout);
         SafetyBarBuilder.Build(e, field, layout, data.SafetyBarSeconds);
         var targets = BuildBricks(e, field, data);
         HazardBuilder.Build(e, field, layout, data);
@@ -189,6 +190,15 @@ internal static class LevelScene
             Size = new Vector2(2 * layout.WallInnerX, 0.25f),
             SortingOrder = 5,
         });
+    }
+
+    /// <summary>Laser shots pass through the ceiling; this zone above it takes away those that met nothing.</summary>
+    static void BuildShotCatcher(Engine e, SceneObject field, PlayfieldLayout layout)
+    {
+        var catcher = e.CreateObject("techoDeathWall", field);
+        catcher.Position = new Vector3(0, layout.CeilingInnerY + layout.WallThickness + 0.3f, 0);
+        catcher.Add(new BoxCollider { Size = new Vector2(2 * layout.WallInnerX + 2, 0.4f), IsTrigger = true });
+        catcher.Add(new DeathWall());
     }
 
     static SceneObject BuildBallTemplate(Engine e, PlayfieldLayout layout)
