@@ -17,6 +17,8 @@ public static class LevelFile
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        // A null where a value belongs is refused with the file's name rather than failing later.
+        RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
@@ -53,6 +55,7 @@ public static class LevelFile
 
     static string? Check(LevelData d)
     {
+        if (HasNull(d.Bricks.Rows) || HasNull(d.Guns) || HasNull(d.Cannons) || HasNull(d.Pads)) return "a list holds a null";
         if (d.Lives < 1) return "a level needs at least one life";
         if (d.SafetyBarSeconds < 0) return "the safety bar's seconds cannot be negative";
         var capsules = d.Capsules;
@@ -75,9 +78,18 @@ public static class LevelFile
         if (d.Grid is null && CountTargets(d.Bricks) == 0) return "the level has nothing to break";
         if (d.Grid is < 0) return "grid numbers start at 0";
         if (d.Cannons.Count > MaxCannons) return $"a level has at most {MaxCannons} laser cannons";
+        foreach (var pad in d.Pads)
+            if (!(pad.Width > 0)) return "a pad needs a width above 0";
         foreach (var gun in d.Guns)
             if (gun.Threshold < 0 || !(gun.Pause > 0)) return "a gun needs a threshold of 0 or more and a pause above 0";
         return null;
+    }
+
+    static bool HasNull<T>(IReadOnlyList<T> items) where T : class
+    {
+        foreach (var item in items)
+            if (item is null) return true;
+        return false;
     }
 
     public static int CountTargets(BrickLayout layout)

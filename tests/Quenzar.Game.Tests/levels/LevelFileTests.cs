@@ -1,0 +1,103 @@
+using Quenzar.Game.levels;
+using Quenzar.Game.scenes;
+
+namespace Quenzar.Game.Tests.levels;
+
+public class LevelFileTests
+{
+    const string Source = "broken.json";
+
+    [Theory]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "colour": "red" }""", "'colour'")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "goodChance": 10, "good": ["lazer"] } }""", "CapsuleKind")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": 1 } ] }""", "PadKind")]
+    [InlineData("""{ "bricks": { "rows": ["11111111111"] } }""", "brick row 1 has 11 cells")]
+    [InlineData("""{ "bricks": { "rows": ["1", "1x"] } }""", "brick row 2: 'x' is not a brick")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "lives": 0 }""", "at least one life")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "safetyBarSeconds": -1 }""", "cannot be negative")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "badChance": 101, "bad": ["fast"] } }""", "0 to 100")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "goodChance": 20 } }""", "needs good capsules")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "badChance": 5 } }""", "needs bad capsules")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "cannons": [ { "y": 1 }, { "y": 0 }, { "y": -1 } ] }""", "at most 2 laser cannons")]
+    [InlineData("""{ "bricks": { "rows": ["#S..", "...."] } }""", "nothing to break")]
+    [InlineData("""{ }""", "nothing to break")]
+    [InlineData("""{ "grid": -1 }""", "grid numbers start at 0")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 0, "threshold": 5, "pause": 0 } ] }""", "a pause above 0")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 0, "threshold": -1 } ] }""", "a threshold of 0 or more")]
+    [InlineData("""null""", "holds no level")]
+    [InlineData("""{ "bricks": { "rows": ["1"] """, "broken.json: ")]
+    [InlineData("""{ "bricks": null }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": null }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1", null] } }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ null ] }""", "a list holds a null")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "good": null } }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "response", "width": 0 } ] }""", "a width above 0")]
+    public void A_malformed_file_is_refused_naming_the_file_and_the_reason(string json, string reason)
+    {
+        var error = Assert.Throws<FormatException>(() => LevelFile.Parse(json, Source));
+        Assert.StartsWith(Source + ": ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_minimal_file_with_comments_and_trailing_commas_gets_the_defaults()
+    {
+        const string json = """
+            // One brick, one gun and one pad, every optional value left out.
+            {
+              "bricks": { "rows": ["..1......."], },
+              "guns": [ { "x": 1.5, "threshold": 4 } ],
+              "pads": [ { "kind": "response", "x": 0, "y": -1 } ],
+            }
+            """;
+        var level = LevelFile.Parse(json, "minimal.json");
+
+        Assert.Equal(("", 3, 8f, null), (level.Title, level.Lives, level.SafetyBarSeconds, level.Grid));
+        Assert.Equal(3.45f, level.Bricks.Top);
+        Assert.Equal((0f, 0f, 0, 0), (level.Capsules.GoodChance, level.Capsules.BadChance, level.Capsules.Good.Count, level.Capsules.Bad.Count));
+        Assert.Empty(level.Cannons);
+        var gun = Assert.Single(level.Guns);
+        Assert.Equal((1.5f, 4, 3f), (gun.X, gun.Threshold, gun.Pause));
+        var pad = Assert.Single(level.Pads);
+        Assert.Equal((PadKind.Response, 1f, 150f), (pad.Kind, pad.Width, pad.Force));
+    }
+
+    [Fact]
+    public void A_grid_level_needs_no_rows_of_its_own()
+    {
+        var level = LevelFile.Parse("""{ "grid": 0, "capsules": { "goodChance": 100, "good": ["multiBall", "coin"] } }""", "grid.json");
+        Assert.Equal(0, level.Grid);
+        Assert.Equal([CapsuleKind.MultiBall, CapsuleKind.Coin], level.Capsules.Good);
+    }
+
+    [Fact]
+    public void The_ten_columns_are_spread_evenly_about_the_centre_line_and_fit_between_the_walls()
+    {
+        var layout = new BrickLayout { Top = 2f };
+        for (var c = 0; c < BrickLayout.Columns; c++)
+        {
+            var at = layout.CellCentre(0, c);
+            var mirror = layout.CellCentre(0, BrickLayout.Columns - 1 - c);
+            Assert.Equal(-mirror.X, at.X, 5);
+            Assert.Equal(2f, at.Y, 5);
+            if (c > 0) Assert.Equal(BrickLayout.ColumnPitch, at.X - layout.CellCentre(0, c - 1).X, 5);
+        }
+        // Neighbours must not overlap, and the outer bricks must stay clear of the walls' inner faces.
+        Assert.True(BrickLayout.ColumnPitch >= BrickBuilder.Size.X);
+        Assert.True(BrickLayout.RowPitch >= BrickBuilder.Size.Y);
+        var outerEdge = layout.CellCentre(0, BrickLayout.Columns - 1).X + BrickBuilder.Size.X / 2;
+        Assert.True(outerEdge <= PlayfieldLayout.Standard.WallInnerX, $"the last column reaches x = {outerEdge}");
+        Assert.Equal(2f - 3 * BrickLayout.RowPitch, layout.CellCentre(3, 4).Y, 5);
+    }
+
+    [Theory]
+    [InlineData(new[] { "12345" }, 5)]
+    [InlineData(new[] { "WWEE", "..  " }, 4)]
+    [InlineData(new[] { "#S#S", "1.#." }, 1)]
+    [InlineData(new[] { "#1S2W3E4.5" }, 7)]
+    [InlineData(new string[0], 0)]
+    public void Counting_targets_takes_coloured_wall_and_elevator_bricks_but_not_blocks(string[] rows, int expected)
+    {
+        Assert.Equal(expected, LevelFile.CountTargets(new BrickLayout { Rows = rows }));
+    }
+}
