@@ -34,12 +34,12 @@ internal static class HazardBuilder
         for (var i = 0; i < level.Cannons.Count; i++) Cannon(e, field, layout, CannonNames[i], level.Cannons[i].Y, second: i == 1);
     }
 
-    static void Gun(Engine e, SceneObject field, PlayfieldLayout layout, GunSpec spec, SceneObject bomb, int index)
+    static void Gun(Engine e, SceneObject field, PlayfieldLayout layout, GunSpec settings, SceneObject bomb, int index)
     {
         var gun = e.CreateObject("enemigoCanon" + (index + 1), field);
-        gun.Position = new Vector3(spec.X, layout.GunY, 0);
+        gun.Position = new Vector3(settings.X, layout.GunY, 0);
         gun.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("enemy_gun"), SortingOrder = 12 });
-        gun.Add(new instanciarBala { prefabDisparo = bomb, enemigosRestantes = spec.Threshold, tiempoPausaCoroutina = spec.Pause });
+        gun.Add(new instanciarBala { prefabDisparo = bomb, enemigosRestantes = settings.Threshold, tiempoPausaCoroutina = settings.Pause });
     }
 
     /// <summary>A bomb sinks at a steady pace, light gravity against drag, so the player can dodge it.</summary>
