@@ -19,7 +19,8 @@ public sealed class UnbreakableBricks : SceneScript
         var keeper = engine.CreateObject("UnbreakableBricks").AddComponent<UnbreakableBricks>();
         foreach (var brick in engine.FindAllComponents<Brick>())
         {
-            if (!brick.vivo) continue;
+            // A brick on its way out, or an elevator piece already broken (it stays, then flies off), is left be.
+            if (!brick.vivo || (brick.ascensor && !brick.darColectable)) continue;
             brick.Hitpoints = int.MaxValue;
             keeper._bricks.Add(brick);
         }
