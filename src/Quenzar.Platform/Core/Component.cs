@@ -31,6 +31,9 @@ public abstract class Component
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    /// <summary>True when the component's engine has been disposed, so a static reference to it from an earlier run reads as absent.</summary>
+    internal bool OfDisposedEngine => _owner is { Engine.IsDisposed: true };
+
     internal void EnterLive()
     {
         if (IsLive || IsDestroyed) return;
@@ -86,11 +89,11 @@ public static class ComponentExtensions
     /// <c>Instance</c> or a stored reference that may have been destroyed.
     /// </summary>
     public static T? Alive<T>(this T? component) where T : Component =>
-        component is null || component.IsDestroyed ? null : component;
+        component is null || component.IsDestroyed || component.OfDisposedEngine ? null : component;
 
-    public static bool Exists(this Component? component) => component is not null && !component.IsDestroyed;
+    public static bool Exists(this Component? component) => component.Alive() is not null;
 
-    public static SceneObject? Alive(this SceneObject? obj) => obj is null || obj.IsDestroyed ? null : obj;
+    public static SceneObject? Alive(this SceneObject? obj) => obj is null || obj.IsDestroyed || obj.Engine.IsDisposed ? null : obj;
 
-    public static bool Exists(this SceneObject? obj) => obj is not null && !obj.IsDestroyed;
+    public static bool Exists(this SceneObject? obj) => obj.Alive() is not null;
 }

@@ -52,8 +52,12 @@ public sealed partial class Engine
 
     void PollServices() => Services.Poll();
 
+    /// <summary>True once disposed: its objects then read as absent through <c>Alive()</c>.</summary>
+    public bool IsDisposed { get; private set; }
+
     public void Dispose()
     {
+        IsDisposed = true;
         Store.Dispose();
         Log.Dispose();
     }

@@ -34,9 +34,13 @@ public sealed class Log : IDisposable
         var entry = new LogEntry(level, message, _clock());
         if (_recent.Count == KeptLines) _recent.Dequeue();
         _recent.Enqueue(entry);
-        var line = Format(entry);
-        _file?.WriteLine(line);
-        if (EchoToConsole) Console.Error.WriteLine(line);
+        // The stamped line is only made when something prints it.
+        if (_file is not null || EchoToConsole)
+        {
+            var line = Format(entry);
+            _file?.WriteLine(line);
+            if (EchoToConsole) Console.Error.WriteLine(line);
+        }
         Written?.Invoke(entry);
     }
 

@@ -102,7 +102,13 @@ public sealed class RendererRegistry
             effect.Simulate(effect.UseUnscaledTime ? realDelta : scaledDelta);
         }
         _particles.Compact(static (e, slot) => e.ParticleSlot = slot);
+        // Without a host walking the list each frame (headless runs, tests), leavers would pile up for ever,
+        // holding their objects; they go once a frame here.
+        if (_hasLeavers) DropLeavers();
     }
+
+    /// <summary>Entries in the drawing list, leavers not yet dropped included.</summary>
+    internal int ListedCount => _drawList.Count;
 
     void ResolveLayer(Renderer r, int version)
     {

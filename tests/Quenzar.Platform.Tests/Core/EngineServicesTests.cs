@@ -13,6 +13,22 @@ public sealed class EngineServicesTests : IDisposable
     }
 
     [Fact]
+    public void Objects_and_scripts_of_a_disposed_engine_read_as_absent_so_a_later_engine_can_register_its_own()
+    {
+        SceneObject obj;
+        Component part;
+        using (var first = new Engine(new EngineOptions { InMemoryStore = true }))
+        {
+            obj = first.CreateObject("manager");
+            part = obj.Add(new Quenzar.Platform.Rendering.SpriteRenderer());
+            Assert.Same(part, part.Alive());
+        }
+        Assert.Null(obj.Alive());
+        Assert.Null(part.Alive());
+        Assert.False(part.Exists());
+    }
+
+    [Fact]
     public void A_second_run_on_the_same_data_root_finds_the_store_the_device_id_and_the_log()
     {
         string id;

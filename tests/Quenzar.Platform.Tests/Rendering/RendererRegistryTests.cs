@@ -34,6 +34,19 @@ public class RendererRegistryTests
     }
 
     [Fact]
+    public void Renderers_of_destroyed_objects_leave_the_list_within_a_frame_even_when_nothing_draws()
+    {
+        using var world = new TestWorld();
+        var e = world.Engine;
+        Sprite(e, "keep");
+        for (var i = 0; i < 50; i++) e.Destroy(Sprite(e, "gone" + i).SceneObject);
+        world.Frames(2);
+
+        Assert.Equal(1, e.Renderers.ListedCount);
+        Assert.Equal(new[] { "keep" }, Order(e));
+    }
+
+    [Fact]
     public void Changing_a_renderers_order_or_layer_resorts_the_list()
     {
         using var world = new TestWorld();
