@@ -7,7 +7,8 @@ namespace Quenzar.Game.playfield;
 /// <summary>
 /// Desktop controls beside the steering bar, so a player can play with the mouse or the keyboard alone: the
 /// pointer moving over the play area moves the paddle, the arrow keys (or A and D) slide the pointer along,
-/// and Space taps. All of it goes through the same input a finger gives.
+/// and Space taps. All of it goes through the same input a finger gives. Space or a press over the play area
+/// also fires the magnet's held balls.
 /// </summary>
 public sealed class DesktopControls : SceneScript
 {
@@ -23,6 +24,9 @@ public sealed class DesktopControls : SceneScript
     protected override void Update()
     {
         if (Input.KeyDown(Key.Space)) Input.QueueTap(new Vector2(Input.PointerPosition.X, SpaceTapY));
+        // Space, or a press over the play area, shoots off the balls the magnet holds (nothing without a magnet).
+        var pressOverField = Input.PointerDownThisFrame && Input.PointerPosition.Y > steeringBarHeight && !Engine.Ui.IsPointerOverUi;
+        if (Input.KeyDown(Key.Space) || pressOverField) Paddle.Instance?.DisparadorIman();
         var direction = (Held(Key.Right, Key.D) ? 1 : 0) - (Held(Key.Left, Key.A) ? 1 : 0);
         if (direction != 0) SlidePointer(direction);
         if (Input.PointerMoved && Input.PointerPosition.Y > steeringBarHeight && !Engine.Ui.IsPointerOverUi)
