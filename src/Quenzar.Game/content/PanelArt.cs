@@ -17,6 +17,7 @@ internal static class PanelArt
         resources.Add("steering_handle", Handle().ToSprite("steering_handle", PixelsPerUnit));
         resources.Add("button_round", Button().ToSprite("button_round", PixelsPerUnit));
         resources.Add("icon_impulse", ImpulseIcon().ToSprite("icon_impulse", PixelsPerUnit));
+        resources.Add("icon_coin", CoinIcon().ToSprite("icon_coin", PixelsPerUnit));
     }
 
     /// <summary>Dark glass with a light rim and a sheen along the top; nine-sliced to any size.</summary>
@@ -112,6 +113,20 @@ internal static class PanelArt
             c.Fill(new Shape.Segment(mid - 22f, y + 8f, mid, y, 6f), chevron);
             c.Fill(new Shape.Segment(mid + 22f, y + 8f, mid, y, 6f), chevron);
         }
+        return c;
+    }
+
+    /// <summary>A gold coin for the coins label: lit from the top left, with a rim and a stamped bar.</summary>
+    static PixelCanvas CoinIcon()
+    {
+        const float size = 64f, r = 28f, mid = size / 2f;
+        var gold = Colour.Hex(0xFFD23A);
+        var c = new PixelCanvas((int)size, (int)size);
+        c.Fill(Shape.Circle(mid, mid, r), Paint.Vertical(gold.Shade(1.35f), gold.Shade(0.6f), mid - r, mid + r));
+        c.Stroke(Shape.Circle(mid, mid, r - 1f), 2.5f, gold.Shade(0.4f));
+        c.Stroke(Shape.Circle(mid, mid, r * 0.68f), 2.2f, gold.Shade(0.55f));
+        c.Fill(Shape.Box(mid - 3.5f, mid - 11f, 7f, 22f, 3f), gold.Shade(0.5f));
+        c.Fill(new Shape.Ellipse(mid - 9f, mid - 13f, 7f, 3.5f), Colour.White.WithAlpha(0.55f));
         return c;
     }
 }
