@@ -74,6 +74,7 @@ public sealed class habilidad : SceneScript
         _ => "Skill: ",
     };
 
+    // Formatted straight into the one string it makes: this runs on every paddle return.
     public static string Text(DeviceLanguage language, int points) =>
-        Prefix(language) + points.ToString(CultureInfo.InvariantCulture);
+        string.Create(CultureInfo.InvariantCulture, $"{Prefix(language)}{points}");
 }

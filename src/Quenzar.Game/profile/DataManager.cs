@@ -296,7 +296,9 @@ public sealed partial class DataManager : SceneScript
     }
 
     /// <summary>The score as the play screen shows it: decimal, padded on the left with "0" to 8 characters.</summary>
-    public static string ScoreText(int score) => Decimal(score).PadLeft(8, '0');
+    // One string a change: this runs on every brick hit.
+    public static string ScoreText(int score) =>
+        score >= 0 ? score.ToString("D8", CultureInfo.InvariantCulture) : Decimal(score).PadLeft(8, '0');
 
     static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
