@@ -6,9 +6,22 @@ public sealed partial class Engine
     /// Runs one frame in the platform's fixed order:
     /// time; physics steps (FixedUpdate, step, contact and trigger callbacks); input and UI events;
     /// Start then Update; frame and time waits of sequences; animators, particles and sound; LateUpdate; drawing; end-of-frame waits;
-    /// destroys and a requested scene load.
+    /// destroys and a requested scene load. The store's writes of the frame are committed together at its end.
     /// </summary>
     public void RunFrame(double realDeltaSeconds)
+    {
+        Store.BeginBatch();
+        try
+        {
+            RunFramePhases(realDeltaSeconds);
+        }
+        finally
+        {
+            Store.CommitBatch();
+        }
+    }
+
+    void RunFramePhases(double realDeltaSeconds)
     {
         Time.BeginFrame(realDeltaSeconds);
 

@@ -7,10 +7,11 @@ namespace Quenzar.Platform.Storage;
 
 /// <summary>
 /// The persistent key-value store of the game: int, float and string values under string keys, kept in a
-/// SQLite file. Every Set and Delete is a committed transaction when it returns (WAL journal with full sync),
-/// so a killed process loses nothing that was written; <see cref="Save"/> exists because the game asks for
-/// it at a few points and only folds the journal into the main file. Reads come from an in-memory copy
-/// loaded at open. Main thread only.
+/// SQLite file (WAL journal with full sync). Outside a batch every Set and Delete is a committed transaction
+/// when it returns; inside one (the engine opens one for each frame) the writes are committed together when
+/// the batch ends, so a frame of brick hits costs one sync, and a killed process loses at most the frame it
+/// was in. <see cref="Save"/> exists because the game asks for it at a few points and only folds the journal
+/// into the main file. Reads come from an in-memory copy loaded at open. Main thread only.
 /// </summary>
 /// <remarks>
 /// A key holds one value of one type. Setting a key with another type replaces the value and its type,
@@ -29,8 +30,12 @@ public sealed class PrefsStore : IDisposable
     readonly SqliteStatement _delete;
     readonly SqliteStatement _deleteAll;
     readonly SqliteStatement? _checkpoint;
+    readonly SqliteStatement _begin;
+    readonly SqliteStatement _commit;
     byte[] _textBuffer = new byte[256];
     bool _disposed;
+    bool _batching;
+    bool _inTransaction;
 
     PrefsStore(SqliteConnection connection, Dictionary<string, PrefsEntry> cache, Log? log, string? filePath)
     {
@@ -43,6 +48,25 @@ public sealed class PrefsStore : IDisposable
         _delete = new SqliteStatement(db, "DELETE FROM prefs WHERE key = ?1");
         _deleteAll = new SqliteStatement(db, "DELETE FROM prefs");
         if (filePath != null) _checkpoint = new SqliteStatement(db, "PRAGMA wal_checkpoint(PASSIVE)");
+        _begin = new SqliteStatement(db, "BEGIN");
+        _commit = new SqliteStatement(db, "COMMIT");
+    }
+
+    /// <summary>Later writes wait for <see cref="CommitBatch"/> and are committed in one transaction.</summary>
+    public void BeginBatch()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _batching = true;
+    }
+
+    /// <summary>Commits the writes made since <see cref="BeginBatch"/>, if any; later writes commit at once again.</summary>
+    public void CommitBatch()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _batching = false;
+        if (!_inTransaction) return;
+        _inTransaction = false;
+        if (_commit.Run() != raw.SQLITE_DONE) _log?.Error($"The preferences store could not commit its writes: {_commit.LastError}");
     }
 
     /// <summary>The store's file, or null for an in-memory store.</summary>
@@ -160,13 +184,22 @@ public sealed class PrefsStore : IDisposable
     public void Save()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
+        // A checkpoint cannot fold what is not committed yet, so the frame's writes so far go first.
+        if (_inTransaction)
+        {
+            CommitBatch();
+            _batching = true;
+        }
         _checkpoint?.Run();
     }
 
     public void Dispose()
     {
         if (_disposed) return;
+        if (_inTransaction) CommitBatch();
         _disposed = true;
+        _begin.Dispose();
+        _commit.Dispose();
         _upsert.Dispose();
         _delete.Dispose();
         _deleteAll.Dispose();
@@ -200,6 +233,11 @@ public sealed class PrefsStore : IDisposable
     /// <summary>A failed write keeps the value in memory so this run stays consistent, and says so in the log.</summary>
     void Write(SqliteStatement statement, string key)
     {
+        if (_batching && !_inTransaction)
+        {
+            if (_begin.Run() == raw.SQLITE_DONE) _inTransaction = true;
+            else _log?.Error($"The preferences store could not start a batch: {_begin.LastError}");
+        }
         int rc = statement.Run();
         if (rc != raw.SQLITE_DONE) _log?.Error($"The preferences store could not write \"{key}\": {statement.LastError}");
     }

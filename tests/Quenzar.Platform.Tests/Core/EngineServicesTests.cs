@@ -12,6 +12,36 @@ public sealed class EngineServicesTests : IDisposable
         if (Directory.Exists(_root)) Directory.Delete(_root, recursive: true);
     }
 
+    sealed class ScoreEveryFrame : SceneScript
+    {
+        public int Score;
+
+        protected override void Update()
+        {
+            Score += 10;
+            Engine.Store.SetInt("puntuacionJugador_", Score);
+            Score += 25;
+            Engine.Store.SetInt("puntuacionJugador_", Score);
+        }
+    }
+
+    [Fact]
+    public void A_frames_store_writes_are_in_the_file_when_the_frame_returns()
+    {
+        using var engine = new Engine(new EngineOptions { DataRoot = _root });
+        engine.Scenes.Add(new Quenzar.Platform.Scenes.SceneDefinition("level", e => e.CreateObject("scorer").Add(new ScoreEveryFrame())));
+        engine.Scenes.LoadSceneNow(0);
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            engine.RunFrame(1 / 60.0);
+            using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={engine.Store.FilePath};Pooling=False;Mode=ReadOnly");
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "SELECT value FROM prefs WHERE key = 'puntuacionJugador_'";
+            Assert.Equal(35L * frame, command.ExecuteScalar());
+        }
+    }
+
     [Fact]
     public void Objects_and_scripts_of_a_disposed_engine_read_as_absent_so_a_later_engine_can_register_its_own()
     {

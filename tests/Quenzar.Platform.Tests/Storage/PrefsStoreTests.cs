@@ -140,6 +140,61 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Equal(3, reopened.GetInt("c"));
     }
 
+    /// <summary>What another connection (another process) reads from the file now.</summary>
+    long? ReadFromOutside(string key)
+    {
+        using var other = new SqliteConnection($"Data Source={StorePath};Pooling=False;Mode=ReadOnly");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() is long value ? value : null;
+    }
+
+    [Fact]
+    public void Writes_in_a_batch_reach_the_file_together_when_it_ends_and_outside_one_at_once()
+    {
+        using var store = PrefsStore.Open(StorePath, _log);
+        store.SetInt("monedas_", 1);
+        Assert.Equal(1, ReadFromOutside("monedas_"));
+
+        store.BeginBatch();
+        store.SetInt("puntuacionJugador_", 10);
+        store.SetInt("puntuacionJugador_", 35);
+        store.SetInt("monedas_", 2);
+        // The run reads its own writes at once; the file has them only when the batch ends.
+        Assert.Equal(35, store.GetInt("puntuacionJugador_"));
+        Assert.Null(ReadFromOutside("puntuacionJugador_"));
+        Assert.Equal(1, ReadFromOutside("monedas_"));
+        store.CommitBatch();
+        Assert.Equal(35, ReadFromOutside("puntuacionJugador_"));
+        Assert.Equal(2, ReadFromOutside("monedas_"));
+
+        store.SetInt("monedas_", 3);
+        Assert.Equal(3, ReadFromOutside("monedas_"));
+    }
+
+    [Theory]
+    [InlineData("dispose")]
+    [InlineData("save")]
+    public void An_open_batch_is_committed_by_save_and_by_closing_the_store(string how)
+    {
+        var store = PrefsStore.Open(StorePath, _log);
+        store.BeginBatch();
+        store.SetInt("capsula_iman_", 4);
+        if (how == "save") store.Save();
+        else store.Dispose();
+        Assert.Equal(4, ReadFromOutside("capsula_iman_"));
+        if (how == "save")
+        {
+            store.SetInt("capsula_iman_", 5);
+            Assert.Equal(4, ReadFromOutside("capsula_iman_"));
+            store.CommitBatch();
+            Assert.Equal(5, ReadFromOutside("capsula_iman_"));
+            store.Dispose();
+        }
+    }
+
     [Fact]
     public void Save_folds_the_journal_into_the_main_file()
     {
