@@ -58,7 +58,7 @@ public static class Program
         }
         try
         {
-            QuenzarSetup.Start(engine, options.Level, options.Scene, options.Autoplay);
+            QuenzarSetup.Start(engine, options.Level, options.Scene, options.Autoplay, options.Debug);
             return true;
         }
         catch (ArgumentException e)

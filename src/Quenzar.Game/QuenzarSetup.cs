@@ -32,12 +32,15 @@ public static class QuenzarSetup
     /// Loads the first scene of a run: level N, a scene named on the command line, or the first scene.
     /// With <paramref name="autoplay"/> the built-in autopilot plays every level scene.
     /// </summary>
-    public static void Start(Engine engine, int? level = null, string? sceneName = null, bool autoplay = false)
+    /// <param name="debug">Shows the error overlay over every scene of the run.</param>
+    public static void Start(Engine engine, int? level = null, string? sceneName = null, bool autoplay = false, bool debug = false)
     {
         if (autoplay) Autoplay.Enable(engine);
+        levels.VolumeSettings.Apply(engine);
         if (level is { } n) engine.Scenes.LoadSceneNow(LevelSceneIndex(n));
         else if (sceneName is not null) engine.Scenes.LoadSceneNow(sceneName);
         else engine.Scenes.LoadSceneNow(0);
+        if (debug) engine.CreateObject("DebugScreen").Add(new presentation.DebugScreen());
     }
 
     public static void Configure(Engine engine)

@@ -21,7 +21,7 @@ public static class CommandLine
           --seed N             seed of the game's random source, to repeat a run (default: a new seed
                                each run; with --headless or --autoplay the fixed seed 1, so runs repeat)
           --window WxH         window size in pixels (default 540x960); F11 toggles full screen
-          --debug              switch on the game's debugging aids
+          --debug              show the error overlay: the last error logged, over every scene
 
         Automation:
           --headless           no window: frames run back to back at 1/60 s each, as fast as the machine allows
@@ -41,7 +41,7 @@ public static class CommandLine
           --report FILE|-      at exit, write the run's outcome as JSON (- for standard output)
           --help               show this text
 
-        Keys: arrows, A/D, W/S, Space, Enter, P, R, M; Escape leaves a level; F11 full screen.
+        Keys: arrows or A/D steer, Space launches; Escape or P pauses a level, and on the menu asks before quitting; F11 full screen.
         """;
 
     public static CommandLineOptions Parse(IReadOnlyList<string> args)

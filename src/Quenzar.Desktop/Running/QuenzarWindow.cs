@@ -103,6 +103,12 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        // The close button asks the game first: in a level it pauses, on the menu it asks before quitting.
+        if (_session is not null && !_engine.QuitRequested && !_engine.RequestClose())
+        {
+            args.Cancel = true;
+            return;
+        }
         _session?.Finish();
         base.OnExiting(sender, args);
     }

@@ -49,8 +49,6 @@ public sealed class RunSession
     public bool AfterFrame()
     {
         Frames++;
-        var input = _engine.Input;
-        if (input.KeyDown(Key.Escape) && QuenzarSetup.LevelOfScene(_engine.Scenes.ActiveScene.BuildIndex) is not null) _engine.Quit();
         if (_engine.QuitRequested) return false;
         if (_options.ExitAfter is { } limit && _engine.Time.RealTime >= limit - 1e-9) return false;
         if (_options.ExitOnEnd && GameReport.Capture(_engine).Result != GameReport.Running) return false;

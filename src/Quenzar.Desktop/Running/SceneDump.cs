@@ -44,6 +44,8 @@ public static class SceneDump
             json.WriteNumberValue(Math.Round(v.Y, 4));
             json.WriteEndArray();
         }
+        // A graphic can be switched off while its object stays active (the level list's stars are).
+        if (obj.GetComponent<Graphic>() is { } graphic) json.WriteBoolean("drawn", graphic.Enabled);
         if (obj.GetComponent<TextLabel>() is { } label) json.WriteString("text", label.Text);
         if (obj.GetComponent<Button>() is { } button) json.WriteBoolean("interactable", button.Interactable);
         if (obj.GetComponent<Slider>() is { } slider) json.WriteNumber("value", slider.Value);

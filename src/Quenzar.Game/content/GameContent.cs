@@ -31,6 +31,8 @@ public static class GameContent
         var sounds = new ResourceStore();
         var hazardSounds = new ResourceStore();
         var music = new ResourceStore();
+        var menus = new ResourceStore();
+        var panelSounds = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -41,9 +43,11 @@ public static class GameContent
             () => WeaponArt.AddTo(weapons),
             () => EffectSounds.AddTo(sounds),
             () => HazardSounds.AddTo(hazardSounds),
-            () => MusicTracks.AddTo(music));
+            () => MusicTracks.AddTo(music),
+            () => MenuArt.AddTo(menus),
+            () => PanelSounds.AddTo(panelSounds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, music })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, music, menus, panelSounds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

@@ -18,6 +18,12 @@ public sealed class Autopilot : SceneScript
     const float RestingSeconds = 0.5f;
     /// <summary>Inner faces of the side walls.</summary>
     const float WallX = 2.6f;
+    const string StartPanelTag = "cartelInicio";
+    const string StartPanelButton = "Canvas/boton";
+    const string NextLevelPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/btn_NextLevel";
+    /// <summary>Seconds from the level's start until the start panel has dropped in and can be answered.</summary>
+    const float PanelSettleSeconds = 2.4f;
+    const float BoardReadingSeconds = 2f;
     /// <summary>Where the finger rests when the level has no steering bar, in screen pixels.</summary>
     const float DefaultFingerY = 150f;
 
@@ -33,6 +39,8 @@ public sealed class Autopilot : SceneScript
     float _aimOffset;
     float _sinceTap;
     float _resting;
+    float _sinceStart;
+    float _boardShown;
 
     protected override void Start()
     {
@@ -42,6 +50,7 @@ public sealed class Autopilot : SceneScript
 
     protected override void Update()
     {
+        PressPanelButtons();
         var paddle = Paddle.Instance;
         var manager = BallsManager.Instance;
         var camera = Engine.MainCamera;
@@ -82,6 +91,22 @@ public sealed class Autopilot : SceneScript
         var screen = camera.WorldToScreen(new Vector3(landingX - _aimOffset, 0f, 0f));
         _finger = new Vector2(screen.X, _finger.Y);
         input.QueuePointerMove(_finger);
+    }
+
+    /// <summary>
+    /// Takes the start panel's prize once the panel has dropped in, and goes on to the next level once the end
+    /// board offers it: the two presses a player makes around each level.
+    /// </summary>
+    void PressPanelButtons()
+    {
+        _sinceStart += Time.DeltaTime;
+        if (_sinceStart >= PanelSettleSeconds && Engine.FindWithTag(StartPanelTag) is { } panel
+            && panel.FindChild(StartPanelButton) is { ActiveInHierarchy: true } collect)
+            Engine.Ui.Click(collect);
+        // A player reads the board a moment before going on.
+        var next = Find(NextLevelPath);
+        _boardShown = next is null ? 0f : _boardShown + Time.DeltaTime;
+        if (next is not null && _boardShown >= BoardReadingSeconds) Engine.Ui.Click(next);
     }
 
     /// <summary>A ball the magnet let go sits still until the impulse button sends it off, as a player would press it.</summary>

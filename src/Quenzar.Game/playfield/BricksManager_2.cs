@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.playfield;
@@ -55,12 +56,16 @@ public sealed class BricksManager_2 : SceneScript
             music.StopTheCoroutine();
             music.miAudio.Alive()?.Stop();
         }
+        activarCartelFinal.Instance?.ActivarCartelFinal();
+        controladorCortina.Instance?.BajarCortina();
+        levels.LevelEndManager.Instance?.DesactivarTodoAlFinal();
         if (!nivelNormal) return;
 
         Paddle.Alive()?.SetActive(false);
         CanvasScrollbar.Alive()?.SetActive(false);
         railesStageClear.Alive()?.SetActive(true);
         Fireworks.Alive()?.SetActive(true);
+        fireworks.Instance?.ActivarFuegos();
         if (BallsManager.Instance is not { } balls) return;
         foreach (var ball in balls.Balls)
         {

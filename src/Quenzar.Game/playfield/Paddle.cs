@@ -1,8 +1,11 @@
+using System.Collections;
 using System.Numerics;
+using Quenzar.Game.presentation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
+using Quenzar.Platform.Sequences;
 
 namespace Quenzar.Game.playfield;
 
@@ -15,6 +18,8 @@ public sealed partial class Paddle : SceneScript
 {
     const string ImpulseButtonPath = "CanvasScrollbar/base/Btn_Impulse";
     const string LockOverlayFolder = "canvasBackground/elementosJuego/Paddle/";
+    /// <summary>Seconds from the paddle's first frame to the curtain rising.</summary>
+    public const float CurtainDelay = 2f;
 
     static Paddle? _instance;
 
@@ -52,6 +57,8 @@ public sealed partial class Paddle : SceneScript
     public SceneObject? PaddleBloqueado4;
     public AudioSource? miAudio;
     public AudioClip? miGnomo;
+    /// <summary>The curtain has not been asked to rise yet; a level that raises it itself clears this first.</summary>
+    public bool noBucle = true;
     /// <summary>Cleared while the inventory pauses the game.</summary>
     public bool tiempoEsActivo = true;
 
@@ -95,7 +102,22 @@ public sealed partial class Paddle : SceneScript
         return overlay;
     }
 
-    protected override void Update() => PlaceMuzzles();
+    protected override void Update()
+    {
+        if (noBucle)
+        {
+            noBucle = false;
+            StartSequence(ActivarLaCortina());
+        }
+        PlaceMuzzles();
+    }
+
+    /// <summary>The curtain over the playfield rises once the paddle has stood for a moment.</summary>
+    IEnumerator ActivarLaCortina()
+    {
+        yield return new WaitForSeconds(CurtainDelay);
+        controladorCortina.Instance?.SubirCortina();
+    }
 
     /// <summary>
     /// Moves the paddle under the pointer. The screen limits hold a paddle of width 2 inside the walls and move

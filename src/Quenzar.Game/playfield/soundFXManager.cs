@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenzar.Game.levels;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
@@ -16,6 +17,8 @@ public sealed class soundFXManager : SceneScript
     const string Folder = "audio/efectos/sonidosJuego/";
     const int EnemyDeathSlots = 4;
     const int BrickHitSlots = 3;
+    /// <summary>Scaled seconds between a button's sound and the load it leads to, so the sound is heard first.</summary>
+    const float ButtonLoadDelay = 0.2f;
 
     static soundFXManager? _instance;
 
@@ -151,6 +154,13 @@ public sealed class soundFXManager : SceneScript
         StartSequence(LoadAfter(leaderboard?.Length ?? 0f));
     }
 
+    /// <summary>The button sound, then the loading scene on its way to the scene named in <see cref="nivel"/>.</summary>
+    public void SonidoBotonYCargarNivel()
+    {
+        SonidoBoton();
+        StartSequence(LoadThroughLoadingScene());
+    }
+
     /// <summary>
     /// Picks a slot of the pool and plays its clip as the main clip. In a pool of two or more, a draw that
     /// lands on the clip just heard is drawn again among the other slots, so it ends after two draws at most.
@@ -175,6 +185,13 @@ public sealed class soundFXManager : SceneScript
     {
         yield return new WaitForSecondsRealtime(seconds);
         Engine.Scenes.LoadScene(nivel);
+    }
+
+    IEnumerator LoadThroughLoadingScene()
+    {
+        yield return new WaitForSeconds(ButtonLoadDelay);
+        GestorCarga.escenaADestino = nivel;
+        Engine.Scenes.LoadScene(GestorCarga.EscenaDeCarga);
     }
 
     void PlayOnce(AudioClip? clip)

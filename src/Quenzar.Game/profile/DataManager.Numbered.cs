@@ -7,6 +7,12 @@ public sealed partial class DataManager
     /// <summary>Which level this scene is: in level N's scene flag N is set (element N-1).</summary>
     bool[] _nivelesFlags = new bool[StoreKeys.LevelCount];
 
+    /// <summary>Marks this scene as level <paramref name="level"/> (1 to 100); the builder of a level scene calls it.</summary>
+    public void SetLevelFlag(int level)
+    {
+        if (level >= 1 && level <= _nivelesFlags.Length) _nivelesFlags[level - 1] = true;
+    }
+
     /// <summary>The first level flag set, or 0 in a scene that is no level.</summary>
     public int LevelMark()
     {

@@ -198,6 +198,9 @@ public sealed partial class DataManager : SceneScript
     /// <summary>Stars of level <paramref name="level"/> (1 to 100), from memory.</summary>
     public int StarsOf(int level) => _sNivelesArray[level - 1];
 
+    /// <summary>Sets the stars of level <paramref name="level"/> (1 to 100) in memory only, as <c>Snivel1</c> to <c>Snivel100</c> do.</summary>
+    public void SetStarsOf(int level, int stars) => _sNivelesArray[level - 1] = stars;
+
     /// <summary>Milestone <paramref name="milestone"/> (1 to 40), from memory: 1 pending, 0 reached.</summary>
     public int MilestoneOf(int milestone) => _achievementsArray[milestone - 1];
 

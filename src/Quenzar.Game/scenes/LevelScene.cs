@@ -1,6 +1,8 @@
 using System.Numerics;
+using Quenzar.Game.achievements;
 using Quenzar.Game.content;
 using Quenzar.Game.levels;
+using Quenzar.Game.presentation;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
@@ -33,6 +35,7 @@ internal static class LevelScene
         camera.Position = new Vector3(0, 0, -10);
         camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
 
+        KeptManagers.Build(e);
         var managers = e.CreateObject("Managers");
         var sound = e.CreateObject("soundFXManager", managers);
         sound.Add(new AudioSource { PlayOnAwake = false });
@@ -61,16 +64,58 @@ internal static class LevelScene
 
         var ballTemplate = BuildBallTemplate(e, layout);
 
-        var gameOver = BuildScreens(e, layout);
+        var routes = BuildRoutes(e, managers);
+        var gameOver = BuildScreens(e, layout, routes.Loader);
         // The profile loads before the play screen's labels are first written from it.
-        e.CreateObject("DataManager").Add(new DataManager());
+        var profile = new DataManager();
+        profile.SetLevelFlag(level);
+        e.CreateObject("DataManager").Add(profile);
         e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
         CapsuleTemplates.Build(e, data.Capsules);
         var game = e.CreateObject("GameManager");
         game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
         game.Add(new UIManager());
-        game.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
-        game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
+        var controls = game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
+        var balls = e.CreateObject("BallsManager", managers);
+        balls.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
+
+        BuildLevelEnd(e, level, paddle.SceneObject, controls);
+        LevelStageBuilder.Curtain(e);
+        StartPanelBuilder.Build(e, layout, balls);
+        LevelStageBuilder.Fireworks(e);
+        LevelStageBuilder.StageClearBanner(e);
+        LevelStageBuilder.FinalPanel(e);
+        EndBoardBuilder.Build(e, level, routes);
+        LevelOverlays.Pause(e, routes.Loader);
+    }
+
+    public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The ways out of a level: choosing and loading the next one, restarting, and the level achievements.</summary>
+    static EndBoardBuilder.Routes BuildRoutes(Engine e, SceneObject managers)
+    {
+        var chooser = e.CreateObject("gestorNivelCarga", managers).Add(new gestorNivelCarga());
+        var loader = e.CreateObject("levelManager", managers).Add(new levelManager());
+        var restart = e.CreateObject("reiniciarEscena", managers).Add(new reiniciarEscena());
+        var achievements = e.CreateObject("logros", managers);
+        return new EndBoardBuilder.Routes(chooser, loader, restart, achievements.Add(new gestorLogros()),
+            achievements.Add(new gestorLogrosDos()), achievements.Add(new gestorLogrosTres()));
+    }
+
+    /// <summary>
+    /// What the level end switches: the player's controls off, the paddle and its bar hidden on a game over, the
+    /// next level's button opened on the way out, the points panel shown once nothing is left.
+    /// </summary>
+    static void BuildLevelEnd(Engine e, int level, SceneObject paddle, DesktopControls controls)
+    {
+        var end = e.CreateObject("LevelEndManager");
+        var manager = new LevelEndManager { scriptsADesactivar = [controls] };
+        manager.objetosParaOcultar.Add(paddle);
+        end.Add(manager);
+        var unlocks = new gestionBotonesNiveles();
+        if (level < QuenzarSetup.LevelCount) unlocks.SetLevelFlag(level + 1, true);
+        end.Add(unlocks);
+        end.Add(new activarCartel { tiempoMostrarCartel = 1.4f });
     }
 
     /// <summary>The level's bricks, from its rows or from a grid of the "levels" text; returns the targets among them.</summary>
@@ -243,7 +288,7 @@ internal static class LevelScene
     }
 
     /// <summary>The labels along the top, the game-over panel and the steering bar; returns the game-over panel.</summary>
-    static SceneObject BuildScreens(Engine e, PlayfieldLayout layout)
+    static SceneObject BuildScreens(Engine e, PlayfieldLayout layout, levelManager loader)
     {
         var canvas = UiBuilder.ScreenCanvas(e, "canvas", sortOrder: 0);
         var hudY = Canvas.ReferenceHeight - layout.HudHeight / 2f;
@@ -262,17 +307,7 @@ internal static class LevelScene
         var coins = UiBuilder.Element(e, "monedasText", canvas, new Vector2(805, bottom), new Vector2(320, 100));
         UiBuilder.Label(coins, 34f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
 
-        var gameOver = UiBuilder.Element(e, "gameOverScreen", canvas, new Vector2(540, 960), new Vector2(1080, 1920));
-        gameOver.Add(new Image { Color = new Color(0f, 0f, 0.05f, 0.72f), RaycastTarget = true });
-        var title = UiBuilder.Element(e, "titulo", gameOver, new Vector2(540, 1160), new Vector2(900, 200));
-        UiBuilder.Label(title, 110f).Text = "GAME OVER";
-        var retry = UiBuilder.Element(e, "retry", gameOver, new Vector2(540, 860), new Vector2(220, 220));
-        UiBuilder.Picture(e, retry, "button_round", raycast: true);
-        var retryButton = retry.Add(new Button());
-        var icon = UiBuilder.Element(e, "icono", retry, new Vector2(540, 860), new Vector2(220, 220));
-        UiBuilder.Label(icon, 120f).Text = "\u21BA";
-        retryButton.OnClick.Add(() => GameManager.Instance?.RestartGame());
-        gameOver.SetActive(false);
+        var gameOver = LevelOverlays.GameOver(e, canvas, loader);
 
         BuildSteeringBar(e, layout);
         return gameOver;

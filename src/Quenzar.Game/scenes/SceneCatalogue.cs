@@ -4,22 +4,23 @@ using Quenzar.Platform.Scenes;
 namespace Quenzar.Game.scenes;
 
 /// <summary>
-/// The build list: four scenes before the levels, then the hundred levels at index N + 3, then the two
-/// demonstration counters. The title stands
-/// first; the menu, the level list and the loading scenes take the other three places when they are built,
-/// and until then those places open the title too.
+/// The build list: the title, the menu with the level list, the loading screen by name and the loader by
+/// number; then the hundred levels at index N + 3; then the two demonstration counters.
 /// </summary>
 public static class SceneCatalogue
 {
-    public static readonly string[] ScenesBeforeLevels = { "titulo", "menu", "nivel_carga", "cargadorNivel" };
+    public static readonly string[] ScenesBeforeLevels = { TitleScene.Name, MenuScene.Name, LoadingScenes.ByName, LoadingScenes.ByNumber };
 
     public static void Register(Engine engine)
     {
-        foreach (var name in ScenesBeforeLevels) engine.Scenes.Add(new SceneDefinition(name, TitleScene.Build));
+        engine.Scenes.Add(new SceneDefinition(TitleScene.Name, TitleScene.Build));
+        engine.Scenes.Add(new SceneDefinition(MenuScene.Name, MenuScene.Build));
+        engine.Scenes.Add(new SceneDefinition(LoadingScenes.ByName, LoadingScenes.BuildByName));
+        engine.Scenes.Add(new SceneDefinition(LoadingScenes.ByNumber, LoadingScenes.BuildByNumber));
         for (var level = 1; level <= QuenzarSetup.LevelCount; level++)
         {
             var n = level;
-            engine.Scenes.Add(new SceneDefinition("nivel" + n, e => LevelScene.Build(e, n, PlayfieldLayout.Standard)));
+            engine.Scenes.Add(new SceneDefinition(LevelScene.SceneName(n), e => LevelScene.Build(e, n, PlayfieldLayout.Standard)));
         }
         // The two demonstration counters, after the levels so level N keeps its place.
         engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.FirstSceneName, ScoreDemoScene.BuildFirst));

@@ -1,30 +1,49 @@
 using System.Numerics;
+using Quenzar.Game.achievements;
+using Quenzar.Game.levels;
+using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
 
 namespace Quenzar.Game.scenes;
 
-/// <summary>The title screen: the game's name over the night city; a tap anywhere starts level 1.</summary>
+/// <summary>The title screen: the game's name over the city at dusk; a tap anywhere fades into the menu.</summary>
 internal static class TitleScene
 {
+    public const string Name = "titulo";
+
     public static void Build(Engine e)
     {
-        var camera = e.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Position = new Vector3(0, 0, -10);
-        camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
-        e.CreateObject("fondo").Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("background_level"), SortingOrder = -100 });
+        SceneBasics.Camera(e);
+        SceneBasics.Backdrop(e, "menu_background");
+        SceneBasics.SoundManager(e, menu: true);
+        SceneBasics.Music(e, playfield.cambiarMusica.TitleThemePath);
+        KeptManagers.Build(e);
+        e.CreateObject("gestorLogroIntro").Add(new gestorLogroIntro());
 
         var canvas = UiBuilder.ScreenCanvas(e, "canvas", sortOrder: 0);
-        var title = UiBuilder.Element(e, "titulo", canvas, new Vector2(540, 1250), new Vector2(1000, 260));
-        var label = UiBuilder.Label(title, 150f);
-        label.Text = "QUENZAR";
-        label.Color = new Color(1f, 0.86f, 0.35f);
-        var start = UiBuilder.Element(e, "empezar", canvas, new Vector2(540, 760), new Vector2(300, 300));
-        UiBuilder.Picture(e, start, "button_round", raycast: true);
-        var icon = UiBuilder.Element(e, "icono", start, new Vector2(540, 760), new Vector2(200, 200));
-        UiBuilder.Picture(e, icon, "icon_impulse");
-        start.Add(new Button()).OnClick.Add(() => e.Scenes.LoadScene(QuenzarSetup.LevelSceneIndex(1)));
+        var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1280), new Vector2(960, 260));
+        UiBuilder.Picture(e, logo, "logo_quenzar");
+        var start = UiBuilder.Element(e, "empezar", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
+        start.Add(new Image { Color = new Color(0, 0, 0, 0.001f), RaycastTarget = true });
+        start.Add(new Button()).OnClick.Add(() =>
+        {
+            playfield.soundFXManager.Instance?.SonidoBoton();
+            pantalladeCarga.Instancia?.CargarEscena(MenuScene.Name);
+        });
+        var tap = UiBuilder.Element(e, "toca", start, new Vector2(540, 620), new Vector2(900, 120));
+        TextBuilder.Localised(tap, "title.tap", 64f).Color = Color.White;
+        tap.Add(new Animator { Controller = Blink() });
+    }
+
+    /// <summary>The invitation to tap fades in and out, slowly.</summary>
+    static AnimatorController Blink()
+    {
+        var c = new AnimatorController("toca");
+        c.AddState("latido", 1.6f, loop: true).Add(AnimationTrack.Tint("",
+            new Keyframe<Color>(0f, Color.White), new Keyframe<Color>(0.8f, Color.White.WithAlpha(0.25f)), new Keyframe<Color>(1.6f, Color.White)));
+        c.DefaultState = "latido";
+        return c;
     }
 }

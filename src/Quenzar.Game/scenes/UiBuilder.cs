@@ -8,7 +8,7 @@ namespace Quenzar.Game.scenes;
 /// <summary>Small helpers that assemble screen elements the same way in every scene.</summary>
 internal static class UiBuilder
 {
-    public static readonly FontAsset Western = new("DejaVu Sans", FontFamily.Western);
+    public static readonly FontAsset Western = presentation.GameFonts.Western;
 
     public static SceneObject ScreenCanvas(Engine e, string name, int sortOrder)
     {

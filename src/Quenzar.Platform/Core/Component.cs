@@ -29,6 +29,9 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _owner = owner;
 
+    /// <summary>False until the component is added to an object (while an initializer sets its properties).</summary>
+    internal bool IsAttached => _owner is not null;
+
     internal void MarkDestroyed() => IsDestroyed = true;
 
     /// <summary>True when the component's engine has been disposed, so a static reference to it from an earlier run reads as absent.</summary>

@@ -53,6 +53,23 @@ public sealed partial class Engine : IDisposable
         QuitRequestedEvent?.Invoke();
     }
 
+    /// <summary>
+    /// Raised when the player asks to close the window. A handler that returns true keeps the game running (it
+    /// asks first, or pauses); when none does, the game quits.
+    /// </summary>
+    public event Func<bool>? CloseRequested;
+
+    /// <summary>The window's close button: handlers may keep the game open; returns whether it is quitting.</summary>
+    public bool RequestClose()
+    {
+        var kept = false;
+        if (CloseRequested is { } handlers)
+            foreach (var handler in handlers.GetInvocationList())
+                kept |= ((Func<bool>)handler)();
+        if (!kept) Quit();
+        return !kept;
+    }
+
     internal long NextObjectId() => ++_nextObjectId;
 
     // --- Objects ---

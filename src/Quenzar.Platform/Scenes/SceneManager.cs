@@ -93,7 +93,8 @@ public sealed class SceneManager
         {
             if (op.ReadyToActivate) continue;
             op.FramesLoaded++;
-            op.Progress = 0.9f * op.FramesLoaded / op.LoadFrames;
+            // The last frame lands on 0.9 exactly: in float, 0.9 × n / n can fall just short of it, and scripts wait for 0.9.
+            op.Progress = op.FramesLoaded >= op.LoadFrames ? 0.9f : 0.9f * op.FramesLoaded / op.LoadFrames;
         }
     }
 

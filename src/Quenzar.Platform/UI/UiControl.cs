@@ -77,6 +77,8 @@ public abstract class UiControl : Component
 
     void RefreshTint()
     {
+        // Set in an initializer the state is only remembered; the tint follows once the control is added.
+        if (!IsAttached) return;
         var target = TargetGraphic;
         if (target is null) return;
         target.Tint = !_interactable ? _disabledTint : _pressed ? _pressedTint : _normalTint;

@@ -12,25 +12,27 @@ public class LevelWindowTests
     const int LivesLabelLeft = 40, LivesLabelRight = 360, LivesLabelTop = 40, LivesLabelBottom = 150;
 
     [DisplayFact]
-    public void Level_one_shows_the_paddle_and_the_lives_and_a_click_after_the_first_second_launches_the_ball()
+    public void Level_one_opens_behind_its_curtain_and_start_panel_and_a_click_after_the_first_second_launches_the_ball()
     {
         using var display = VirtualDisplay.TryStart() ?? throw new InvalidOperationException("Xvfb did not start.");
         var folder = GameProcess.TempFolder();
         var script = Path.Combine(folder, "play.txt");
+        // The start panel drops in at about 2 s; its button brings the ball to the paddle, and the curtain is up by 3.1 s.
         File.WriteAllText(script, $"""
-            0.5 screenshot {Path.Combine(folder, "waiting.png")}
-            0.5 dump {Path.Combine(folder, "waiting.json")}
-            1.2 tap 540 700
-            1.4 dump {Path.Combine(folder, "launched.json")}
-            1.5 key Escape
+            2.4 press Canvas/boton
+            3.3 screenshot {Path.Combine(folder, "waiting.png")}
+            3.3 dump {Path.Combine(folder, "waiting.json")}
+            3.6 tap 540 700
+            3.8 dump {Path.Combine(folder, "launched.json")}
+            3.9 key Escape
+            4.1 dump {Path.Combine(folder, "paused.json")}
+            4.2 quit
             """);
         var run = GameProcess.Run(["--level", "1", "--script", script, "--report", "-", "--data-dir", folder, "--window", "270x480"], display.Name);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         var report = JsonDocument.Parse(run.StandardOutput).RootElement;
         Assert.Equal(("nivel1", 4, 3), (report.GetProperty("scene").GetString(), report.GetProperty("sceneIndex").GetInt32(), report.GetProperty("lives").GetInt32()));
-        // Escape leaves the level: the run ends without a quit line.
-        Assert.InRange(report.GetProperty("simSeconds").GetDouble(), 1.5, 2.0);
 
         var picture = PngReader.Read(Path.Combine(folder, "waiting.png"));
         var paddle = Pixel(picture, 540 + 60, PaddleRowFromTop + 8);
@@ -41,6 +43,8 @@ public class LevelWindowTests
         var launchedY = BallY(Path.Combine(folder, "launched.json"));
         Assert.InRange(waitingY, -2.9, -2.85);
         Assert.True(launchedY > waitingY + 0.5, $"the ball left the paddle: {waitingY} then {launchedY}");
+        // Escape pauses the level under the pause panel.
+        Assert.True(SceneDumpFile.Read(Path.Combine(folder, "paused.json")).Active("CanvasPausa/pausa"));
     }
 
     static (int R, int G, int B) Pixel(RgbImage image, int x, int y)

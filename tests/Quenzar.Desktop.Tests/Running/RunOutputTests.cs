@@ -129,20 +129,6 @@ public class RunOutputTests
         Assert.True(engine.Log.Contains("Cannot write the screenshot x.png"));
     }
 
-    [Theory]
-    [InlineData(0, false)] // the first scene is no level
-    [InlineData(4, true)]  // level 1
-    public void Escape_quits_from_a_level_only(int sceneIndex, bool quits)
-    {
-        using var engine = TestScenes.Engine();
-        for (var i = 0; i <= 4; i++) engine.Scenes.Add(new SceneDefinition("Scene" + i, _ => { }));
-        engine.Scenes.LoadSceneNow(sceneIndex);
-        var (session, _) = Session(engine, "0.1 key Escape");
-        var frames = Run(session, engine, maxFrames: 30);
-        Assert.Equal(quits, engine.QuitRequested);
-        Assert.Equal(quits ? 7 : 30, frames);
-    }
-
     [Fact]
     public void The_run_ends_after_its_game_seconds_even_while_the_game_is_paused()
     {

@@ -37,9 +37,10 @@ public sealed class LevelContentTests : IDisposable
         return levels;
     }
 
-    LevelData Play(int level, double seconds = 2 * HeadlessRunner.DefaultFrameTime)
+    LevelData Play(int level, double seconds = 2 * HeadlessRunner.DefaultFrameTime, bool collect = false)
     {
         QuenzarSetup.Start(_engine, level: level);
+        if (collect) TestSupport.StartPanel.Collect(_engine, _runner);
         _runner.RunSeconds(seconds);
         return LevelLibrary.Load(level);
     }
@@ -228,7 +229,7 @@ public sealed class LevelContentTests : IDisposable
     [InlineData(10)]
     public void The_safety_bar_holds_for_the_files_seconds_after_the_launch_and_closes_again_after_a_lost_life(int level)
     {
-        var seconds = Play(level, seconds: 0).SafetyBarSeconds;
+        var seconds = Play(level, seconds: 0, collect: true).SafetyBarSeconds;
         var bar = _engine.Find(SafetyBarPath)!;
         var collider = bar.GetComponent<BoxCollider>()!;
         var beam = bar.FindChild("barra")!;

@@ -42,7 +42,8 @@ public sealed class LevelSceneTests : IDisposable
         var report = GameReport.Capture(_engine);
         Assert.Equal((7, 3, GameReport.Running), (report.Level, report.Lives, report.Result));
         Assert.Equal("Lives: 3", _engine.Find("LivesText/LivesText")!.GetComponent<TextLabel>()!.Text);
-        Assert.Equal("L: 1", _engine.Find("nivelJugador/nivelJugadorText")!.GetComponent<TextLabel>()!.Text);
+        // The label shows the level being played.
+        Assert.Equal("L: 7", _engine.Find("nivelJugador/nivelJugadorText")!.GetComponent<TextLabel>()!.Text);
         Assert.Single(BallsManager.Instance!.Balls);
         Assert.False(GameManager.Instance!.IsGameStarted);
     }
@@ -71,6 +72,7 @@ public sealed class LevelSceneTests : IDisposable
     {
         QuenzarSetup.Start(_engine, level: 2);
         var runner = new HeadlessRunner(_engine);
+        TestSupport.StartPanel.Collect(_engine, runner);
         // Nobody steers: each launched ball is sent down past the paddle's end into the trigger.
         for (var life = 0; life < 3; life++)
         {
@@ -97,6 +99,7 @@ public sealed class LevelSceneTests : IDisposable
     {
         QuenzarSetup.Start(_engine, level: 1);
         var runner = new HeadlessRunner(_engine);
+        TestSupport.StartPanel.Collect(_engine, runner);
         runner.RunSeconds(0.5);
         runner.PressKey(Platform.Input.Key.Space);
         runner.RunFrames(2);
@@ -140,15 +143,16 @@ public sealed class LevelSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_title_opens_first_and_its_button_starts_level_one()
+    public void The_title_opens_first_and_a_tap_fades_into_the_menu()
     {
         QuenzarSetup.Start(_engine);
         var runner = new HeadlessRunner(_engine);
         runner.RunFrames(1);
         Assert.Equal("titulo", _engine.Scenes.ActiveScene.Name);
         Assert.True(_engine.Ui.Click(_engine.Find("canvas/empezar")!));
-        runner.RunFrames(1);
-        Assert.Equal((QuenzarSetup.LevelSceneIndex(1), 1), (_engine.Scenes.ActiveScene.BuildIndex, GameReport.Capture(_engine).Level));
+        Assert.True(runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == "menu", 1));
+        // The fade overlay lifts off the menu and goes.
+        Assert.True(runner.RunUntil(() => _engine.Find("pantalladeCarga/imagen") is null, 1));
     }
 
     [Fact]

@@ -98,4 +98,25 @@ public sealed class EngineServicesTests : IDisposable
         Assert.Equal(1, raised);
         Assert.Equal(0, runner.FramesRun);
     }
+
+    [Theory]
+    [InlineData(new bool[0], true)]
+    [InlineData(new[] { false }, true)]
+    [InlineData(new[] { false, true }, false)]
+    [InlineData(new[] { true, false }, false)]
+    public void A_close_request_quits_unless_a_handler_keeps_the_game_open(bool[] answers, bool quits)
+    {
+        using var engine = new Engine(new EngineOptions { InMemoryStore = true, DataRoot = _root });
+        var asked = 0;
+        foreach (var answer in answers)
+            engine.CloseRequested += () =>
+            {
+                asked++;
+                return answer;
+            };
+        Assert.Equal(quits, engine.RequestClose());
+        Assert.Equal(quits, engine.QuitRequested);
+        // Every handler hears the request, even after one has kept the game open.
+        Assert.Equal(answers.Length, asked);
+    }
 }

@@ -79,6 +79,22 @@ public class SceneLoadTests
         Assert.Equal("level", engine.Scenes.ActiveScene.Name);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    [InlineData(41)]
+    public void Every_load_length_ends_on_nine_tenths_exactly(int frames)
+    {
+        var (engine, runner) = Game();
+        using var _ = runner;
+        engine.Scenes.AsyncLoadFrames = frames;
+        var load = engine.Scenes.LoadSceneAsync("level");
+        load.AllowSceneActivation = false;
+        runner.RunFrames(frames + 2);
+        // Scripts wait for progress to reach 0.9; a load that stops a hair below it would never be activated.
+        Assert.True(load.Progress >= 0.9f, $"progress {load.Progress:R}");
+    }
+
     [Fact]
     public void Unloading_runs_disable_and_destroy_hooks_of_the_old_scene_before_the_new_one_wakes()
     {

@@ -189,4 +189,18 @@ public class ButtonTests
         Assert.Equal(new[] { "bound", "copy only" }, clicks);
         Assert.Equal(1, original.OnClick.Count);
     }
+
+    [Fact]
+    public void A_button_made_not_interactable_before_it_is_added_starts_dimmed_and_ignores_clicks()
+    {
+        using var ui = new UiWorld();
+        var obj = ui.Element("locked", Vector2.Zero, Size);
+        var image = obj.Add(new Image());
+        var button = obj.Add(new Button { Interactable = false });
+        button.OnClick.Add(() => throw new InvalidOperationException("a locked button was pressed"));
+        ui.Frames(1);
+
+        Assert.False(ui.Ui.Click(obj));
+        Assert.Equal(button.DisabledTint, image.Tint);
+    }
 }

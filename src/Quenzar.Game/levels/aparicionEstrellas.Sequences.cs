@@ -1,0 +1,146 @@
+using System.Collections;
+using System.Globalization;
+using Quenzar.Game.playfield;
+using Quenzar.Game.profile;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Sequences;
+
+namespace Quenzar.Game.levels;
+
+// The three boards, one per rating, step by step, and the steps they share. Every wait is in scaled seconds.
+public sealed partial class aparicionEstrellas
+{
+    public IEnumerator OrdenAparicionEstrellasUna()
+    {
+        Begin();
+        yield return new WaitForSeconds(tiempo);
+        Show(star1);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar1);
+        yield return new WaitForSeconds(1.5f);
+        TargetLine();
+        yield return new WaitForSeconds(0.65f);
+        HideParticles();
+        LivesLine();
+        yield return new WaitForSeconds(0.65f);
+        LevelLine(special: false);
+        yield return new WaitForSeconds(0.2f);
+        ComputeBonus();
+        yield return new WaitForSeconds(0.2f);
+        total = score + sumaScore;
+        yield return new WaitForSeconds(0.25f);
+        StartSequence(ScoreUpdater());
+    }
+
+    public IEnumerator OrdenAparicionEstrellasDos()
+    {
+        Begin();
+        yield return new WaitForSeconds(tiempo);
+        Show(star1);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar1);
+        Show(star2);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar2);
+        yield return new WaitForSeconds(1.5f);
+        TargetLine();
+        yield return new WaitForSeconds(0.65f);
+        HideParticles();
+        LivesLine();
+        yield return new WaitForSeconds(0.65f);
+        LevelLine(special: false);
+        yield return new WaitForSeconds(0.2f);
+        ComputeBonus();
+        yield return new WaitForSeconds(0.2f);
+        total = score + sumaScore;
+        yield return new WaitForSeconds(0.25f);
+        StartSequence(ScoreUpdater());
+    }
+
+    /// <summary>The only board that knows the demonstration and St Patrick levels; it also runs faster.</summary>
+    public IEnumerator OrdenAparicionEstrellasTres()
+    {
+        Begin();
+        yield return new WaitForSeconds(tiempo);
+        Show(star1);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar1);
+        Show(star2);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar2);
+        Show(star3);
+        yield return new WaitForSeconds(1f);
+        Shake();
+        Show(partStar3);
+        yield return new WaitForSeconds(1.5f);
+        TargetLine();
+        yield return new WaitForSeconds(0.325f);
+        HideParticles();
+        LivesLine();
+        yield return new WaitForSeconds(0.325f);
+        LevelLine(special: true);
+        yield return new WaitForSeconds(0.05f);
+        ComputeBonus();
+        yield return new WaitForSeconds(0.05f);
+        total = score + sumaScore;
+        yield return new WaitForSeconds(0.062f);
+        if (nivelDemo) ComprobacionDemo();
+        else StartSequence(ScoreUpdater());
+    }
+
+    /// <summary>Step 0 of every board: the score it starts from.</summary>
+    void Begin()
+    {
+        if (DataManager.Instance is { } profile) score = profile.puntuacionJugador;
+        SetText(score_, DataManager.ScoreText(score));
+    }
+
+    void Shake()
+    {
+        soundFXManager.Instance?.AparicionEstrellas();
+        miAnimador.Alive()?.SetTrigger(ShakeTrigger);
+    }
+
+    void TargetLine()
+    {
+        soundFXManager.Instance?.RecuentoPeque();
+        if (HasBonusSources() && BricksManager_2.Instance is { } targets)
+            SetText(target_t_, Line(targets.EnemigosTotales, PointsPerTarget));
+    }
+
+    void LivesLine()
+    {
+        soundFXManager.Instance?.RecuentoPeque();
+        if (HasBonusSources() && GameManager.Instance is { } game)
+            SetText(lives_, Line(game.Lives, PointsPerLife));
+    }
+
+    void LevelLine(bool special)
+    {
+        soundFXManager.Instance?.RecuentoPeque();
+        if (!HasBonusSources() || DataManager.Instance is not { } profile) return;
+        if (special && nivelDemo) SetText(level_, DemoText);
+        else if (special && nivelStPatrick) SetText(level_, StPatrickText);
+        else SetText(level_, Line(profile.nivelJugador, PointsPerLevel));
+    }
+
+    void ComputeBonus()
+    {
+        if (BricksManager_2.Instance is { } targets && GameManager.Instance is { } game && DataManager.Instance is { } profile)
+            sumaScore = targets.EnemigosTotales * PointsPerTarget + game.Lives * PointsPerLife + profile.nivelJugador * PointsPerLevel;
+    }
+
+    // The bonus needs all three: the targets, the lives and the level number.
+    static bool HasBonusSources() =>
+        BricksManager_2.Instance is not null && GameManager.Instance is not null && DataManager.Instance is not null;
+
+    static string Line(int count, int each) =>
+        Decimal(count) + " x " + Decimal(each) + " = " + Decimal(count * each);
+
+    static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

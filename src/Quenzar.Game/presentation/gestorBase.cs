@@ -1,0 +1,33 @@
+using Quenzar.Platform.Core;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.presentation;
+
+/// <summary>The two button captions of the paddle bar, in Spanish on a Spanish device and in English elsewhere, every frame.</summary>
+public sealed class gestorBase : SceneScript
+{
+    public const string InventoryPath = "CanvasScrollbar/Slider/HandleSlideArea/Handle/Btn_inventory/text_inventory";
+    public const string ImpulsePath = "CanvasScrollbar/Slider/HandleSlideArea/Handle/Btn_impulse/text_impulse";
+
+    public SceneObject? miInventory;
+    public SceneObject? miImpulse;
+    public TextLabel? inventory;
+    public TextLabel? impulse;
+
+    protected override void Start()
+    {
+        miInventory = Find(InventoryPath);
+        miImpulse = Find(ImpulsePath);
+        inventory = miInventory?.GetComponent<TextLabel>();
+        impulse = miImpulse?.GetComponent<TextLabel>();
+    }
+
+    protected override void Update()
+    {
+        var language = Engine.Language;
+        if (inventory.Alive() is { } inventoryLabel)
+            inventoryLabel.Text = LanguageRules.SpanishOrEnglish(language, "INVENTORY", "INVENTARIO");
+        if (impulse.Alive() is { } impulseLabel)
+            impulseLabel.Text = LanguageRules.SpanishOrEnglish(language, "IMPULSE", "IMPULSO");
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Quenzar.Game.achievements;
+using Quenzar.Game.levels;
+using Quenzar.Platform.Animation;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Rendering;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// The end board of a won level, "railesMarcoPuntos/cartelPuntos": it glides down over the lowered curtain,
+/// shows the earned stars one by one with a shake, counts the three bonus lines into the score and then offers
+/// its three buttons: play again, the next level, the menu. "railesMarcoPuntos/EstrellasManager" rates the level.
+/// </summary>
+internal static class EndBoardBuilder
+{
+    public const int BoardOrder = 80;
+    static readonly Vector2 BoardSize = new(4.9f, 5.9f);
+    static readonly Vector3 Rest = new(0f, 0.05f, 0f);
+    static readonly Vector3 Above = new(0f, 9.5f, 0f);
+
+    public sealed record Routes(gestorNivelCarga Chooser, levelManager Loader, reiniciarEscena Restart, gestorLogros? Logros,
+        gestorLogrosDos? LogrosDos, gestorLogrosTres? LogrosTres);
+
+    public static void Build(Engine e, int level, Routes routes)
+    {
+        var rails = e.CreateObject("railesMarcoPuntos");
+        var rest = e.CreateObject("pos1", rails);
+        rest.Position = Rest;
+
+        var board = e.CreateObject("cartelPuntos", rails);
+        board.Position = Above;
+        WorldUi.Sprite(e, board, "panel_board", BoardSize, BoardOrder);
+        var animator = board.Add(new Animator { Controller = ShakeController() });
+        board.Add(new railesEstrella { pos1 = rest, pos2 = rest, startPos = rest, velocidad = 4f });
+
+        Stars(e, board);
+        Labels(e, board);
+        Buttons(e, board, level, routes);
+        board.Add(new aparicionEstrellas { tiempo = 0.8f, miAnimador = animator });
+
+        var rating = e.CreateObject("EstrellasManager", rails);
+        var stars = new EstrellasManager();
+        stars.SetLevel(level, true);
+        stars.SetLadder(StarLadder.Load());
+        rating.Add(stars);
+    }
+
+    /// <summary>A short wobble of the whole board each time a star lands.</summary>
+    static AnimatorController ShakeController()
+    {
+        var c = new AnimatorController("cartelPuntos");
+        c.AddTrigger("sacudida");
+        c.AddState("quieto");
+        const float t = 0.35f;
+        c.AddState("sacudida", t)
+            .Add(AnimationTrack.LocalScale("", new Keyframe<Vector3>(0, Vector3.One), new Keyframe<Vector3>(t * 0.3f, new Vector3(1.06f, 1.06f, 1)),
+                new Keyframe<Vector3>(t, Vector3.One)))
+            .Add(AnimationTrack.RotationZ("", new Keyframe<float>(0, 0), new Keyframe<float>(t * 0.25f, 2.5f), new Keyframe<float>(t * 0.6f, -2f),
+                new Keyframe<float>(t, 0)));
+        c.DefaultState = "quieto";
+        c.AddAnyStateTransition("sacudida").WhenTrigger("sacudida").AllowTransitionToSelf();
+        c.AddTransition("sacudida", "quieto").AtExitTime();
+        return c;
+    }
+
+    static void Stars(Engine e, SceneObject board)
+    {
+        var places = new[] { new Vector2(-1.35f, 1.75f), new Vector2(0f, 2.05f), new Vector2(1.35f, 1.75f) };
+        for (var k = 1; k <= 3; k++)
+        {
+            var size = k == 2 ? 1.35f : 1.1f;
+            var slot = e.CreateObject("hueco" + k, board);
+            slot.Transform.LocalPosition = new Vector3(places[k - 1], 0);
+            WorldUi.Sprite(e, slot, "star_empty", new Vector2(size, size), BoardOrder + 1);
+            var star = e.CreateObject("star" + k, board);
+            star.Transform.LocalPosition = new Vector3(places[k - 1], 0);
+            WorldUi.Sprite(e, star, "star_full", new Vector2(size, size), BoardOrder + 2);
+            var holder = e.CreateObject("starLevel" + k, star);
+            var burst = e.CreateObject("partStar" + k, holder);
+            EffectBuilder.Burst(e, burst, "star_burst", 26, 2.2f, 0.22f, new Color(1f, 0.92f, 0.5f), new Color(1f, 0.6f, 0.2f, 0f),
+                lifetime: 0.9f, gravity: -2f, radius: 0.2f).SortingOrder = BoardOrder + 3;
+        }
+    }
+
+    static void Labels(Engine e, SceneObject board)
+    {
+        var canvas = WorldUi.Canvas(e, "Canvas", board, BoardOrder + 4);
+        Line(e, canvas, "target", "board.targets", 0.72f);
+        Line(e, canvas, "lives", "board.lives", 0.22f);
+        Line(e, canvas, "level", "board.level", -0.28f);
+        var caption = WorldUi.Element(e, "scoreTitulo", canvas, new Vector2(0, -0.85f), new Vector2(4f, 0.4f));
+        WorldUi.Localised(caption, "board.score", 34f).Color = new Color(0.75f, 0.85f, 1f);
+        var score = WorldUi.Element(e, "score_", canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
+        WorldUi.Label(score, 84f).Color = Widgets.Gold;
+    }
+
+    /// <summary>One bonus line: its caption on the left, "n x 100 = total" on the right.</summary>
+    static void Line(Engine e, SceneObject canvas, string name, string key, float y)
+    {
+        var caption = WorldUi.Element(e, name + "Titulo", canvas, new Vector2(-1.05f, y), new Vector2(1.9f, 0.42f));
+        WorldUi.Localised(caption, key, 38f).HorizontalAlignment = HorizontalTextAlignment.Left;
+        var value = WorldUi.Element(e, name + "_", canvas, new Vector2(0.95f, y), new Vector2(2.2f, 0.42f));
+        WorldUi.Label(value, 40f, HorizontalTextAlignment.Right).Color = Color.White;
+    }
+
+    static void Buttons(Engine e, SceneObject board, int level, Routes routes)
+    {
+        var canvas = WorldUi.Canvas(e, "CanvasBtn", board, BoardOrder + 6);
+        var unlock = canvas.Add(new puntaso());
+        var next = level < QuenzarSetup.LevelCount ? level + 1 : 0;
+
+        void Leave(Action go)
+        {
+            unlock.HabilitarProximoNivel();
+            GrantCompleted(routes, level);
+            go();
+        }
+
+        var retry = WorldUi.Button(e, "Button", canvas, new Vector2(-1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+            () => Leave(routes.Restart.ReiniciarEscena));
+        WorldUi.Icon(e, retry.SceneObject, "icon_retry", 0.6f);
+        var menu = WorldUi.Button(e, "menuBack", canvas, new Vector2(1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+            () => Leave(() => routes.Loader.CargaMiNivel(MenuScene.Name)));
+        WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
+        var onward = WorldUi.Button(e, "btn_NextLevel", canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
+        {
+            if (next == 0)
+            {
+                routes.Loader.CargaMiNivel(MenuScene.Name);
+                return;
+            }
+            routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
+            routes.Loader.CargaMiNivel(LevelScene.SceneName(next));
+        }));
+        var caption = WorldUi.Element(e, "texto", onward.SceneObject, Vector2.Zero, new Vector2(1.9f, 0.7f));
+        var label = WorldUi.Label(caption, 40f);
+        label.Color = Widgets.Ink;
+        // Built shown: the board finds them when it first opens, hides them and shows them once the bonus is counted.
+        caption.Add(new nextLevel { miTexto = label, loConseguiste = next == 0 });
+    }
+
+    static void GrantCompleted(Routes routes, int level)
+    {
+        if (level <= gestorLogros.LastLevel) routes.Logros?.DarLogroNivel(level);
+        else if (level <= gestorLogrosDos.LastLevel) routes.LogrosDos?.DarLogroNivel(level);
+        else routes.LogrosTres?.DarLogroNivel(level);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Quenzar.Game.content;
+using Quenzar.Game.levels;
+using Quenzar.Game.playfield;
+using Quenzar.Game.presentation;
+using Quenzar.Platform.Animation;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Rendering;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// The stage around a level's play: the curtain over the field, the fireworks and the "stage clear" banner of
+/// the level end with its fanfare, and the managers that switch the play off and open the next level.
+/// </summary>
+internal static class LevelStageBuilder
+{
+    public const int CurtainOrder = 60;
+    const float CurtainSeconds = 1.1f;
+    /// <summary>
+    /// One tile of the curtain is 9 units tall: its fringe rests on the steering bar at the bottom of the field
+    /// and its top runs on under the labels.
+    /// </summary>
+    static readonly Vector2 FieldCentre = new(0f, 0.95f);
+    static readonly Vector2 CurtainSize = new(5.7f, 9f);
+    static readonly Vector3 CurtainUp = new(0f, 9.5f, 0f);
+
+    public static void Curtain(Engine e)
+    {
+        var curtain = e.CreateObject("cortina");
+        var cloth = e.CreateObject("tela", curtain);
+        cloth.Transform.LocalPosition = new Vector3(FieldCentre, 0);
+        cloth.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>("curtain"),
+            DrawMode = SpriteDrawMode.Tiled,
+            Size = CurtainSize,
+            SortingOrder = CurtainOrder,
+        });
+        cloth.Add(new AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
+        var animator = curtain.Add(new Animator { Controller = CurtainController(e) });
+        curtain.Add(new controladorCortina { miAnimador = animator });
+    }
+
+    static AnimatorController CurtainController(Engine e)
+    {
+        var down = new Vector3(FieldCentre, 0);
+        var up = down + CurtainUp;
+        var c = new AnimatorController("cortina");
+        c.AddBool("subirTelon").AddBool("bajarTelon");
+        c.AddState("bajado").Add(AnimationTrack.LocalPosition("tela", new Keyframe<Vector3>(0, down)));
+        c.AddState("subiendo", CurtainSeconds).Add(AnimationTrack.LocalPosition("tela",
+            new Keyframe<Vector3>(0, down), new Keyframe<Vector3>(CurtainSeconds * 0.15f, down + new Vector3(0, -0.12f, 0)),
+            new Keyframe<Vector3>(CurtainSeconds, up)));
+        c.AddState("subido").Add(AnimationTrack.LocalPosition("tela", new Keyframe<Vector3>(0, up)));
+        c.AddState("bajando", CurtainSeconds).Add(AnimationTrack.LocalPosition("tela",
+            new Keyframe<Vector3>(0, up), new Keyframe<Vector3>(CurtainSeconds * 0.85f, down + new Vector3(0, -0.1f, 0)),
+            new Keyframe<Vector3>(CurtainSeconds, down)));
+        c.DefaultState = "bajado";
+        c.AddTransition("bajado", "subiendo").WhenBool("subirTelon", true);
+        c.AddTransition("subiendo", "subido").AtExitTime();
+        c.AddTransition("subido", "bajando").WhenBool("bajarTelon", true);
+        c.AddTransition("subiendo", "bajando").WhenBool("bajarTelon", true);
+        c.AddTransition("bajando", "bajado").AtExitTime();
+        return c;
+    }
+
+    /// <summary>Three bursts of coloured sparks over the field, played one after another at the level end.</summary>
+    public static void Fireworks(Engine e)
+    {
+        var root = e.CreateObject("Fireworks");
+        var script = new fireworks { tiempoEntreFuegos = 0.35f, limiteEjecuciones = 2 };
+        var colours = new[] { new Color(1f, 0.8f, 0.3f), new Color(0.4f, 0.85f, 1f), new Color(1f, 0.4f, 0.6f), new Color(0.6f, 1f, 0.5f) };
+        var places = new[] { new Vector2(-1.4f, 2.4f), new Vector2(1.5f, 2.9f), new Vector2(0f, 1.9f), new Vector2(-0.6f, 3.3f) };
+        for (var i = 0; i < places.Length; i++)
+        {
+            var burst = e.CreateObject("fuego" + (i + 1), root);
+            burst.Position = new Vector3(places[i], 0);
+            var effect = EffectBuilder.Burst(e, burst, "firework_spark", 70, 2.6f, 0.16f, colours[i], colours[i].WithAlpha(0f),
+                lifetime: 1.3f, gravity: -1.6f, radius: 0.05f);
+            effect.PlayOnAwake = false;
+            effect.SortingOrder = EndBoardBuilder.BoardOrder + 5;
+            script.sistemasDeFuegos.Add(effect);
+        }
+        root.Add(script);
+    }
+
+    /// <summary>The "stage clear" banner that glides down over the top of the field when the level is won.</summary>
+    public static void StageClearBanner(Engine e)
+    {
+        var rails = e.CreateObject("railesStageClear");
+        var from = Marker(e, rails, "pos0", new Vector3(0, 6.5f, 0));
+        var rest = Marker(e, rails, "pos1", new Vector3(0, 3.35f, 0));
+        var banner = e.CreateObject("banner", rails);
+        banner.Position = from.Position;
+        var canvas = WorldUi.Canvas(e, "Canvas", banner, EndBoardBuilder.BoardOrder + 2);
+        var ribbon = WorldUi.Element(e, "cinta", canvas, Vector2.Zero, new Vector2(4.6f, 0.9f));
+        ribbon.Add(new Platform.UI.Image { Sprite = e.Resources.Load<Sprite>("panel_title"), Type = Platform.UI.ImageType.Sliced, RaycastTarget = false });
+        var text = WorldUi.Element(e, "texto", canvas, Vector2.Zero, new Vector2(4.2f, 0.8f));
+        WorldUi.Localised(text, "board.clear", 66f).Color = Widgets.Gold;
+        // Only the way down is used: the banner rests where it lands.
+        banner.Add(new railesEstrella { pos1 = rest, pos2 = rest, startPos = rest, velocidad = 3f });
+    }
+
+    static SceneObject Marker(Engine e, SceneObject parent, string name, Vector3 at)
+    {
+        var marker = e.CreateObject(name, parent);
+        marker.Position = at;
+        return marker;
+    }
+
+    /// <summary>The level end's fanfare, played by the final panel's script when the level end switches it on.</summary>
+    public static void FinalPanel(Engine e)
+    {
+        var final = e.CreateObject("cartelFinal");
+        final.Add(new activarCartelFinal());
+        final.Add(new cartelFinal { CartelFinal = e.Resources.Load<AudioClip>(EffectSounds.Folder + "cartelFinal"), Enabled = false });
+    }
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+using Quenzar.Game.levels;
+using Quenzar.Game.presentation;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// The menu's canvases over the level list. One of the six managed ones shows at a time; options, about and the
+/// quit question stand beside them. The bar along the bottom of the list opens the menu and the options.
+/// </summary>
+internal static class MenuCanvases
+{
+    const int PanelOrder = 10;
+
+    public static void Build(Engine e, gestionMenu menu, levelManager loader)
+    {
+        var canvases = new gestionCanvas();
+        var options = Options(e, menu, canvases);
+        var about = About(e);
+        var quit = QuitQuestion(e, menu);
+        var reset = new gestorReset();
+
+        canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
+        canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader);
+        canvases.CanvasNuevaPartida = NewGame(e);
+        canvases.CanvasTienda = Shop(e, canvases);
+        canvases.CanvasReset = Reset(e, canvases, reset);
+        canvases.CanvasTutorial = Tutorial(e, canvases);
+        e.CreateObject("gestionCanvas").Add(canvases);
+
+        var bar = UiBuilder.ScreenCanvas(e, "CanvasBarra", sortOrder: 2);
+        Widgets.IconButton(e, "botonMenu", bar, new Vector2(150, 160), "icon_menu", canvases.mostrarCanvasMenu);
+        Widgets.IconButton(e, "botonOpciones", bar, new Vector2(930, 160), "icon_options", () =>
+        {
+            canvases.mostrarCanvasOptions();
+            options.SetActive(true);
+        });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit });
+    }
+
+    static SceneObject Modal(Engine e, string name, int order = PanelOrder, bool active = true)
+    {
+        var canvas = Widgets.ScreenCanvas(e, name, order, active);
+        Widgets.Veil(e, canvas);
+        return canvas;
+    }
+
+    static SceneObject MainMenu(Engine e, gestionCanvas canvases, gestorReset reset, SceneObject options, SceneObject about, SceneObject quit)
+    {
+        var canvas = Modal(e, "CanvasMenu");
+        var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1580), new Vector2(960, 260));
+        UiBuilder.Picture(e, logo, "logo_quenzar");
+        var x = 540f;
+        Widgets.TextButton(e, "jugar", canvas, new Vector2(x, 1260), "menu.levels", canvases.mostrarCanvasOptions, width: 620, height: 170);
+        Widgets.TextButton(e, "especiales", canvas, new Vector2(x, 1070), "menu.special", canvases.mostrarCanvasNivelesEspeciales);
+        Widgets.TextButton(e, "tienda", canvas, new Vector2(x, 910), "menu.shop", canvases.mostrarCanvasTienda);
+        Widgets.TextButton(e, "tutorial", canvas, new Vector2(x, 750), "menu.tutorial", canvases.mostrarCanvasTutorial);
+        Widgets.TextButton(e, "nuevaPartida", canvas, new Vector2(x, 590), "menu.newgame", () =>
+        {
+            canvases.mostrarCanvasReset();
+            reset.MostrarCarteles();
+            reset.botonReturn.Alive()?.SetActive(true);
+        });
+        Widgets.TextButton(e, "opciones", canvas, new Vector2(300, 400), "menu.options", () =>
+        {
+            canvases.mostrarCanvasOptions();
+            options.SetActive(true);
+        }, secondary: true, width: 430);
+        Widgets.TextButton(e, "acerca", canvas, new Vector2(780, 400), "menu.about", () =>
+        {
+            canvases.mostrarCanvasAboutMe();
+            about.SetActive(true);
+        }, secondary: true, width: 430);
+        Widgets.TextButton(e, "salir", canvas, new Vector2(x, 240), "menu.quit", () => quit.SetActive(true), secondary: true, width: 430);
+        return canvas;
+    }
+
+    static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader)
+    {
+        var canvas = Modal(e, "CanvasNivelesEspeciales");
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 1000));
+        Widgets.Title(e, canvas, new Vector2(540, 1420), "menu.special");
+        var entries = new nivelesEspeciales();
+        entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1200), "special.demo",
+            () => loader.CargaMiNivel(score.ScoreIncreaser2.FirstSceneName)).SceneObject;
+        var lucky = Widgets.TextButton(e, "nivel2", canvas, new Vector2(500, 1020), "special.random", loader.LoadRandomScene, width: 480);
+        Widgets.IconButton(e, "descartar", lucky.SceneObject, new Vector2(830, 1020), "icon_quit", entries.DesactivarNivel2, size: 110);
+        entries.nivel2 = lucky.SceneObject;
+        entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 840), "special.demo2",
+            () => loader.CargaMiNivel(score.ScoreIncreaser2.SecondSceneName)).SceneObject;
+        canvas.Add(entries);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 600), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        return canvas;
+    }
+
+    static SceneObject NewGame(Engine e)
+    {
+        var canvas = Modal(e, "CanvasNuevaPartida", PanelOrder + 1);
+        Widgets.Title(e, canvas, new Vector2(540, 1000), "newgame.title");
+        return canvas;
+    }
+
+    static SceneObject Shop(Engine e, gestionCanvas canvases)
+    {
+        var canvas = Modal(e, "CanvasTienda");
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 900));
+        Widgets.Title(e, canvas, new Vector2(540, 1370), "menu.shop");
+        Widgets.Text(e, "texto", canvas, new Vector2(540, 1030), new Vector2(760, 400), "shop.soon", 50f);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 700), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        return canvas;
+    }
+
+    /// <summary>
+    /// The new-game question and its answer: the question's sign covers the answer's until it is hidden, and the
+    /// return button stands under both.
+    /// </summary>
+    static SceneObject Reset(Engine e, gestionCanvas canvases, gestorReset reset)
+    {
+        var canvas = Modal(e, "CanvasReset");
+        var centre = new Vector2(540, 1000);
+        var done = Widgets.Panel(e, "cartel_DatosRestablecidos", canvas, centre, new Vector2(900, 760));
+        Widgets.Text(e, "texto", done, centre + new Vector2(0, 80), new Vector2(760, 360), "reset.done", 58f).Color = Widgets.Gold;
+        var ask = Widgets.Panel(e, "cartel_estarSeguro", canvas, centre, new Vector2(900, 760));
+        Widgets.Text(e, "texto", ask, centre + new Vector2(0, 130), new Vector2(780, 380), "reset.ask", 46f);
+        Widgets.TextButton(e, "si", ask, centre + new Vector2(-200, -230), "common.yes", () =>
+        {
+            reset.Reseteo();
+            reset.MostrarCartelDatosRestablecidos();
+        }, width: 340);
+        Widgets.TextButton(e, "no", ask, centre + new Vector2(200, -230), "common.no", canvases.mostrarCanvasMenu, secondary: true, width: 340);
+        reset.botonReturn = Widgets.TextButton(e, "volver", canvas, new Vector2(540, 480), "common.back", canvases.mostrarCanvasMenu,
+            secondary: true, width: 420).SceneObject;
+        reset.CanvasTienda = canvases.CanvasTienda;
+        reset.CanvasNuevaPartida = canvases.CanvasNuevaPartida;
+        canvas.Add(reset);
+        return canvas;
+    }
+
+    static SceneObject Tutorial(Engine e, gestionCanvas canvases)
+    {
+        var canvas = Modal(e, "CanvasTutorial");
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(940, 1100));
+        Widgets.Title(e, canvas, new Vector2(540, 1470), "menu.tutorial");
+        canvases.PanelTutorialA = TutorialPage(e, canvas, "PanelTutorialA", "tutorial.a", "common.next", canvases.ActivaPanelB);
+        canvases.PanelTutorialB = TutorialPage(e, canvas, "PanelTutorialB", "tutorial.b", "common.back", canvases.ActivaPanelA);
+        canvases.PanelTutorialB.SetActive(false);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.menu", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        return canvas;
+    }
+
+    static SceneObject TutorialPage(Engine e, SceneObject canvas, string name, string key, string turnKey, Action turn)
+    {
+        var page = UiBuilder.Element(e, name, canvas, new Vector2(540, 1040), new Vector2(860, 700));
+        Widgets.Text(e, "texto", page, new Vector2(540, 1110), new Vector2(800, 560), key, 44f);
+        Widgets.TextButton(e, "pasar", page, new Vector2(540, 760), turnKey, turn, width: 420);
+        return page;
+    }
+
+    static SceneObject Options(Engine e, gestionMenu menu, gestionCanvas canvases)
+    {
+        var canvas = Modal(e, "CanvasOpciones", PanelOrder, active: false);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 860));
+        Widgets.Title(e, canvas, new Vector2(540, 1350), "menu.options");
+        VolumeSlider(e, canvas, "volumenMusica", new Vector2(540, 1130), "options.music", "icon_music",
+            VolumeSettings.StoredMusic(e.Store), menu.ControlVolumenMusica);
+        VolumeSlider(e, canvas, "volumenEfectos", new Vector2(540, 900), "options.effects", "icon_sound",
+            VolumeSettings.StoredEffects(e.Store), menu.ControlVolumenEfectos);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
+        {
+            canvas.SetActive(false);
+            canvases.mostrarCanvasMenu();
+        }, secondary: true, width: 420);
+        return canvas;
+    }
+
+    static void VolumeSlider(Engine e, SceneObject parent, string name, Vector2 centre, string key, string icon, float value, Action<float> set)
+    {
+        var caption = UiBuilder.Element(e, name + "Texto", parent, centre + new Vector2(0, 70), new Vector2(700, 70));
+        TextBuilder.Localised(caption, key, 44f);
+        var glyph = UiBuilder.Element(e, name + "Icono", parent, centre + new Vector2(-340, -30), new Vector2(90, 90));
+        UiBuilder.Picture(e, glyph, icon);
+        var sliderCentre = centre + new Vector2(60, -30);
+        var track = UiBuilder.Element(e, name, parent, sliderCentre, new Vector2(600, 60));
+        UiBuilder.Picture(e, track, "loading_bar_back", ImageType.Sliced, raycast: true);
+        var fill = UiBuilder.Element(e, "relleno", track, sliderCentre, new Vector2(600, 60));
+        var fillImage = UiBuilder.Picture(e, fill, "loading_bar_fill", ImageType.Filled);
+        var area = UiBuilder.Element(e, "area", track, sliderCentre, new Vector2(540, 60));
+        var handle = UiBuilder.Element(e, "handle", area, sliderCentre, new Vector2(96, 96));
+        UiBuilder.Picture(e, handle, "steering_handle");
+        var slider = track.Add(new Slider
+        {
+            MinValue = VolumeSettings.SliderMinimumDb,
+            MaxValue = VolumeSettings.SliderMaximumDb,
+            FillImage = fillImage,
+            Handle = handle.GetComponent<UiRect>(),
+            HandleArea = area.GetComponent<UiRect>(),
+        });
+        slider.SetValueWithoutNotify(value);
+        slider.OnValueChanged.Add(set);
+    }
+
+    static SceneObject About(Engine e)
+    {
+        var canvas = Modal(e, "CanvasAcerca", PanelOrder, active: false);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 860));
+        Widgets.Title(e, canvas, new Vector2(540, 1350), "menu.about");
+        Widgets.Text(e, "texto", canvas, new Vector2(540, 1030), new Vector2(780, 460), "about.text", 46f);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () => canvas.SetActive(false), secondary: true, width: 420);
+        return canvas;
+    }
+
+    static SceneObject QuitQuestion(Engine e, gestionMenu menu)
+    {
+        var canvas = Modal(e, "CanvasSalir", PanelOrder + 5, active: false);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(860, 560));
+        Widgets.Text(e, "pregunta", canvas, new Vector2(540, 1060), new Vector2(760, 200), "quit.ask", 60f);
+        Widgets.TextButton(e, "si", canvas, new Vector2(340, 830), "common.yes", menu.BotonQuitar, width: 340);
+        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", () => canvas.SetActive(false), secondary: true, width: 340);
+        return canvas;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Quenzar.Game.playfield;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Rendering;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>What every scene around the levels starts with: the camera, a backdrop, the sound manager and music.</summary>
+internal static class SceneBasics
+{
+    /// <summary>The world's height and width on the reference screen, in units.</summary>
+    public static readonly Vector2 ScreenWorldSize = new(1080f / 192f, 10f);
+
+    public static void Camera(Engine e)
+    {
+        var camera = e.CreateObject("Main Camera");
+        camera.Tag = Platform.Rendering.Camera.MainCameraTag;
+        camera.Position = new Vector3(0, 0, -10);
+        camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
+    }
+
+    public static void Backdrop(Engine e, string sprite)
+    {
+        e.CreateObject("fondo").Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>(sprite),
+            DrawMode = SpriteDrawMode.Sliced,
+            Size = ScreenWorldSize,
+            SortingOrder = -100,
+        });
+    }
+
+    /// <summary>The effects player; the first one made lives on across scenes, so later ones stay silent extras.</summary>
+    public static void SoundManager(Engine e, bool menu)
+    {
+        var sound = e.CreateObject("soundFXManager");
+        sound.Add(new AudioSource { PlayOnAwake = false });
+        sound.Add(new soundFXManager { sonidosMenu = menu });
+    }
+
+    /// <summary>A looping tune for the scene, on the music group so the music slider sets its volume.</summary>
+    public static void Music(Engine e, string path)
+    {
+        var music = e.CreateObject("musica");
+        music.Add(new AudioSource
+        {
+            Clip = e.Resources.Load<AudioClip>(path),
+            Loop = true,
+            OutputGroup = MixerVolumes.MusicGroup,
+            PlayOnAwake = true,
+        });
+        music.Add(new cambiarMusica());
+    }
+}

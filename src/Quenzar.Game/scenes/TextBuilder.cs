@@ -1,0 +1,48 @@
+using Quenzar.Game.presentation;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.UI;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>Labels whose text follows the device's language, with the Japanese or Korean font where it needs one.</summary>
+internal static class TextBuilder
+{
+    // Japanese and Korean glyphs are wider than Latin ones; a little smaller they fit the same boxes.
+    const float CjkScale = 0.9f;
+
+    public static TextLabel Localised(SceneObject obj, string key, float size,
+        HorizontalTextAlignment align = HorizontalTextAlignment.Center) =>
+        Localised(obj, SceneTexts.Get(key), size, align);
+
+    public static TextLabel Localised(SceneObject obj, LocalisedText text, float size,
+        HorizontalTextAlignment align = HorizontalTextAlignment.Center)
+    {
+        var label = UiBuilder.Label(obj, size, align);
+        label.Text = text.En;
+        obj.Add(new idioma_20carteles
+        {
+            miTexto = label,
+            fontAsset_occ = GameFonts.Western,
+            fontAsset_ja = GameFonts.Japanese,
+            fontAsset_ko = GameFonts.Korean,
+            miFontSize_en = size,
+            miFontSize_sp = size,
+            miFontSize_fr = size,
+            miFontSize_ge = size,
+            miFontSize_it = size,
+            miFontSize_po = size,
+            miFontSize_ja = size * CjkScale,
+            miFontSize_ko = size * CjkScale,
+            Textos = true,
+            texto_en = text.En,
+            texto_sp = text.Es,
+            texto_fr = text.Fr,
+            texto_ge = text.De,
+            texto_it = text.It,
+            texto_po = text.Pt,
+            texto_ja = text.Ja,
+            texto_ko = text.Ko,
+        });
+        return label;
+    }
+}
