@@ -67,6 +67,12 @@ internal static class LevelListBuilder
         var centre = new Vector2(540, top - HeaderHeight / 2f);
         var skill = Widgets.Panel(e, "skill", content, centre, new Vector2(960, HeaderHeight - 30));
         var stars = UiBuilder.Element(e, "stars", skill, centre + new Vector2(0, 60), new Vector2(600, 110));
+        // Five empty slots under the badge, so the stars earned read as a share of five.
+        for (var k = 1; k <= 5; k++)
+        {
+            var slot = UiBuilder.Element(e, "hueco" + k, stars, centre + new Vector2((k - 3) * 112, 60), new Vector2(100, 100));
+            UiBuilder.Picture(e, slot, "star_empty");
+        }
         for (var k = 1; k <= 5; k++)
         {
             var star = UiBuilder.Element(e, "star" + k, stars, centre + new Vector2((k - 3) * 112, 60), new Vector2(100, 100));
