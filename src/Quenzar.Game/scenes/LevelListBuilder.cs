@@ -94,10 +94,11 @@ internal static class LevelListBuilder
         coins.Add(new IdiomaTienda
         {
             miTexto = coinsLabel,
-            ingles = "You have", espanol = "Tienes", aleman = "Du hast", frances = "Tu as",
-            portugues = "Você tem", italiano = "Hai", polaco = "Masz", holandes = "Je hebt",
-            ingles_2 = "coins", espanol_2 = "monedas", aleman_2 = "Münzen", frances_2 = "pièces",
-            portugues_2 = "moedas", italiano_2 = "monete", polaco_2 = "monet", holandes_2 = "munten",
+            // The second text stays empty: "Coins: 120" reads right for any count.
+            ingles = "Coins:", espanol = "Monedas:", aleman = "Münzen:", frances = "Pièces :",
+            portugues = "Moedas:", italiano = "Monete:", polaco = "Monety:", holandes = "Munten:",
+            ingles_2 = "", espanol_2 = "", aleman_2 = "", frances_2 = "",
+            portugues_2 = "", italiano_2 = "", polaco_2 = "", holandes_2 = "",
         });
     }
 

@@ -44,16 +44,17 @@ internal static class ScoreDemoScene
     /// </summary>
     static SceneObject Begin(Engine e)
     {
-        var camera = e.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Position = new Vector3(0, 0, -10);
-        camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
+        SceneBasics.Camera(e);
         e.CreateObject("fondo").Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("background_level"), SortingOrder = -100 });
+        SceneBasics.SoundManager(e, menu: true);
+        KeptManagers.Build(e);
 
         e.CreateObject("ScoreIncreaser2").Add(new ScoreIncreaser2());
         e.CreateObject("DataManager").Add(new DataManager());
 
         var canvas = UiBuilder.ScreenCanvas(e, CanvasName, sortOrder: 0);
+        // The way back to the menu, where the special levels are chosen.
+        Widgets.IconButton(e, "menu", canvas, new Vector2(540, 190), "icon_menu", () => e.Scenes.LoadScene(MenuScene.Name));
         var centre = new Vector2(540, 1540);
         UiBuilder.Picture(e, UiBuilder.Element(e, "scorePanel", canvas, centre, PanelSize), "panel_labels", ImageType.Sliced);
         var player = UiBuilder.Element(e, "score", canvas, centre, PanelSize - new Vector2(80, 60));

@@ -81,6 +81,28 @@ public class DataResetTests
         Assert.Equal(labels, (scene.ScoreLabel.Text, scene.CoinsLabel.Text, scene.LevelLabel.Text));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_resets_write_the_same_profile_and_only_the_new_game_opens_the_milestones_again(bool newGame)
+    {
+        datosJugadorManager reset = null!;
+        using var scene = new ProfileScene(StoreAPlayedGame,
+            p => reset = p.Engine.CreateObject("datosJugadorManager").Add(new datosJugadorManager()));
+        var scoreLabel = scene.ScoreLabel.Text;
+
+        if (newGame) scene.Profile.Reseteo();
+        else reset.RestablecerDatos();
+
+        foreach (var (key, _, after) in ResetKeys) Assert.Equal(after, scene.Store.GetInt(key, -1));
+        for (var n = 1; n <= StoreKeys.LevelCount; n++) Assert.Equal(0, scene.Store.GetInt(StoreKeys.Snivel(n), -1));
+        // The new game sets every milestone pending again and rewrites the score label; the data reset does neither.
+        Assert.Equal(newGame ? 1 : 0, scene.Store.GetInt(StoreKeys.Achievement(3), -1));
+        Assert.Equal(1, scene.Store.GetInt(StoreKeys.Achievement(6), -1));
+        Assert.Equal(newGame ? "00000000" : scoreLabel, scene.ScoreLabel.Text);
+        foreach (var (key, stored) in KeptKeys) Assert.Equal(stored, scene.Store.GetInt(key));
+    }
+
     [Fact]
     public void The_next_scene_starts_from_the_reset_profile_with_the_milestones_it_had()
     {
