@@ -19,18 +19,7 @@ public sealed partial class aparicionEstrellas
         Shake();
         Show(partStar1);
         yield return new WaitForSeconds(1.5f);
-        TargetLine();
-        yield return new WaitForSeconds(0.65f);
-        HideParticles();
-        LivesLine();
-        yield return new WaitForSeconds(0.65f);
-        LevelLine(special: false);
-        yield return new WaitForSeconds(0.2f);
-        ComputeBonus();
-        yield return new WaitForSeconds(0.2f);
-        total = score + sumaScore;
-        yield return new WaitForSeconds(0.25f);
-        StartSequence(ScoreUpdater());
+        yield return BonusLines(lineWait: 0.65f, bonusWait: 0.2f, totalWait: 0.25f, special: false);
     }
 
     public IEnumerator OrdenAparicionEstrellasDos()
@@ -46,18 +35,7 @@ public sealed partial class aparicionEstrellas
         Shake();
         Show(partStar2);
         yield return new WaitForSeconds(1.5f);
-        TargetLine();
-        yield return new WaitForSeconds(0.65f);
-        HideParticles();
-        LivesLine();
-        yield return new WaitForSeconds(0.65f);
-        LevelLine(special: false);
-        yield return new WaitForSeconds(0.2f);
-        ComputeBonus();
-        yield return new WaitForSeconds(0.2f);
-        total = score + sumaScore;
-        yield return new WaitForSeconds(0.25f);
-        StartSequence(ScoreUpdater());
+        yield return BonusLines(lineWait: 0.65f, bonusWait: 0.2f, totalWait: 0.25f, special: false);
     }
 
     /// <summary>The only board that knows the demonstration and St Patrick levels; it also runs faster.</summary>
@@ -78,18 +56,29 @@ public sealed partial class aparicionEstrellas
         Shake();
         Show(partStar3);
         yield return new WaitForSeconds(1.5f);
+        yield return BonusLines(lineWait: 0.325f, bonusWait: 0.05f, totalWait: 0.062f, special: true);
+    }
+
+    /// <summary>
+    /// The bonus lines every board counts once its stars are shown: targets, lives and level, the bonus and the
+    /// total it makes, then the count into the score; the boards differ only in their pauses and in the special
+    /// levels, which only the three-star board knows. The count starts in here, not after it, so that it does not
+    /// wait the extra frame a finished inner routine costs.
+    /// </summary>
+    IEnumerator BonusLines(float lineWait, float bonusWait, float totalWait, bool special)
+    {
         TargetLine();
-        yield return new WaitForSeconds(0.325f);
+        yield return new WaitForSeconds(lineWait);
         HideParticles();
         LivesLine();
-        yield return new WaitForSeconds(0.325f);
-        LevelLine(special: true);
-        yield return new WaitForSeconds(0.05f);
+        yield return new WaitForSeconds(lineWait);
+        LevelLine(special);
+        yield return new WaitForSeconds(bonusWait);
         ComputeBonus();
-        yield return new WaitForSeconds(0.05f);
+        yield return new WaitForSeconds(bonusWait);
         total = score + sumaScore;
-        yield return new WaitForSeconds(0.062f);
-        if (nivelDemo) ComprobacionDemo();
+        yield return new WaitForSeconds(totalWait);
+        if (special && nivelDemo) ComprobacionDemo();
         else StartSequence(ScoreUpdater());
     }
 
