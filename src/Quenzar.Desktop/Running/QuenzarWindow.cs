@@ -29,6 +29,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     MouseState _mouse;
     Letterbox _box;
     int _touchId = -1;
+    /// <summary>Set when the run itself ends (quit, time up, level over): the close is then not the player's.</summary>
+    bool _ending;
 
     public QuenzarWindow(Engine engine, RunSession? session, int width, int height, bool visible)
     {
@@ -85,6 +87,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         _sound?.Update();
         if (_session.AfterFrame()) return;
         _session.Finish();
+        _ending = true;
         Exit();
     }
 
@@ -104,7 +107,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         // The close button asks the game first: in a level it pauses, on the menu it asks before quitting.
-        if (_session is not null && !_engine.QuitRequested && !_engine.RequestClose())
+        if (_session is not null && !_ending && !_engine.QuitRequested && !_engine.RequestClose())
         {
             args.Cancel = true;
             return;

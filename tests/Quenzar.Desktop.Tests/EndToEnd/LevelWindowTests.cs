@@ -47,6 +47,18 @@ public class LevelWindowTests
         Assert.True(SceneDumpFile.Read(Path.Combine(folder, "paused.json")).Active("CanvasPausa/pausa"));
     }
 
+    [DisplayFact]
+    public void A_windowed_run_in_a_level_ends_when_its_time_is_up()
+    {
+        using var display = VirtualDisplay.TryStart() ?? throw new InvalidOperationException("Xvfb did not start.");
+        var folder = GameProcess.TempFolder();
+        // The run closes its own window at the end; a level, which pauses when the player closes it, lets it go.
+        var run = GameProcess.Run(["--level", "1", "--exit-after", "1.5", "--report", "-", "--data-dir", folder, "--window", "270x480"],
+            display.Name, timeoutSeconds: 30);
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        Assert.InRange(JsonDocument.Parse(run.StandardOutput).RootElement.GetProperty("simSeconds").GetDouble(), 1.4, 2.0);
+    }
+
     static (int R, int G, int B) Pixel(RgbImage image, int x, int y)
     {
         var i = y * image.Stride + x * 3;
