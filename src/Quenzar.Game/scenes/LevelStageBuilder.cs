@@ -38,23 +38,25 @@ internal static class LevelStageBuilder
             Size = CurtainSize,
             SortingOrder = CurtainOrder,
         });
-        cloth.Add(new AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
-        var animator = curtain.Add(new Animator { Controller = CurtainController(e) });
+        var swish = curtain.Add(new AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
+        // The cloth's swish, played by the animation as the curtain starts to move either way.
+        curtain.Add(new reproducirSonido { sonido = e.Resources.Load<AudioClip>(EffectSounds.Folder + "telon"), miAudio = swish });
+        var animator = curtain.Add(new Animator { Controller = CurtainController() });
         curtain.Add(new controladorCortina { miAnimador = animator });
     }
 
-    static AnimatorController CurtainController(Engine e)
+    static AnimatorController CurtainController()
     {
         var down = new Vector3(FieldCentre, 0);
         var up = down + CurtainUp;
         var c = new AnimatorController("cortina");
         c.AddBool("subirTelon").AddBool("bajarTelon");
         c.AddState("bajado").Add(AnimationTrack.LocalPosition("tela", new Keyframe<Vector3>(0, down)));
-        c.AddState("subiendo", CurtainSeconds).Add(AnimationTrack.LocalPosition("tela",
+        c.AddState("subiendo", CurtainSeconds).AddEvent(0f, nameof(reproducirSonido.ReproducirSonido)).Add(AnimationTrack.LocalPosition("tela",
             new Keyframe<Vector3>(0, down), new Keyframe<Vector3>(CurtainSeconds * 0.15f, down + new Vector3(0, -0.12f, 0)),
             new Keyframe<Vector3>(CurtainSeconds, up)));
         c.AddState("subido").Add(AnimationTrack.LocalPosition("tela", new Keyframe<Vector3>(0, up)));
-        c.AddState("bajando", CurtainSeconds).Add(AnimationTrack.LocalPosition("tela",
+        c.AddState("bajando", CurtainSeconds).AddEvent(0f, nameof(reproducirSonido.ReproducirSonido)).Add(AnimationTrack.LocalPosition("tela",
             new Keyframe<Vector3>(0, up), new Keyframe<Vector3>(CurtainSeconds * 0.85f, down + new Vector3(0, -0.1f, 0)),
             new Keyframe<Vector3>(CurtainSeconds, down)));
         c.DefaultState = "bajado";

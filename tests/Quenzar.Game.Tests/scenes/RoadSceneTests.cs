@@ -147,4 +147,31 @@ public sealed class RoadSceneTests : IDisposable
         Assert.Equal(-24f, kept);
         again.Scenes.LoadSceneNow(0);
     }
+
+    [Fact]
+    public void The_curtain_rises_two_seconds_into_a_level_with_its_swish_and_falls_again_when_the_level_is_won()
+    {
+        QuenzarSetup.Start(_engine, level: 2);
+        var curtain = _engine.Find("cortina")!;
+        var source = curtain.GetComponent<Platform.Audio.AudioSource>()!;
+        int Swishes()
+        {
+            var count = 0;
+            foreach (var voice in _engine.Audio.Voices)
+                if (voice.Source == source && voice.Clip.Name.EndsWith("telon", StringComparison.Ordinal)) count++;
+            return count;
+        }
+
+        _runner.RunSeconds(1.9);
+        Assert.Equal("bajado", curtain.GetComponent<Platform.Animation.Animator>()!.CurrentStateName);
+        Assert.Equal(0, Swishes());
+        _runner.RunSeconds(0.3);
+        Assert.Equal("subiendo", curtain.GetComponent<Platform.Animation.Animator>()!.CurrentStateName);
+        Assert.Equal(1, Swishes());
+
+        TestSupport.StartPanel.Collect(_engine, _runner);
+        BricksManager_2.Instance!.EnemigosRestantes = 0;
+        _runner.RunFrames(2);
+        Assert.Equal("bajando", curtain.GetComponent<Platform.Animation.Animator>()!.CurrentStateName);
+    }
 }
