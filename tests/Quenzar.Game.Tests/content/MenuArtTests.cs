@@ -192,7 +192,7 @@ public sealed class MenuArtTests(RegisteredContent content) : IClassFixture<Regi
     /// a file; always checks the sheet encodes.
     /// </summary>
     [Fact]
-    public void MenuSheetEncodesAsPng()
+    public void The_menu_sheet_encodes_as_png()
     {
         var screens = MenuSheet.Screens(content.Resources);
         var png = PngEncoder.Encode(MenuSheet.Build(content.Resources, screens));
