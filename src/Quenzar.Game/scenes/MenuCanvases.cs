@@ -32,6 +32,8 @@ internal static class MenuCanvases
 
         var bar = UiBuilder.ScreenCanvas(e, "CanvasBarra", sortOrder: 2);
         Widgets.IconButton(e, "botonMenu", bar, new Vector2(150, 160), "icon_menu", canvases.mostrarCanvasMenu);
+        // The last level chosen, straight through the loader by number.
+        Widgets.IconButton(e, "botonSeguir", bar, new Vector2(540, 160), "icon_play", () => e.Scenes.LoadScene(LoadingScenes.ByNumber), size: 190f);
         Widgets.IconButton(e, "botonOpciones", bar, new Vector2(930, 160), "icon_options", () =>
         {
             canvases.mostrarCanvasOptions();

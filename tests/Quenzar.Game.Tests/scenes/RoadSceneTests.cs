@@ -72,10 +72,12 @@ public sealed class RoadSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_loader_by_number_opens_the_last_level_chosen()
+    public void The_play_button_under_the_list_opens_the_last_level_chosen_through_the_loader_by_number()
     {
         _engine.Store.SetInt(StoreKeys.VariableLevelLoader, QuenzarSetup.LevelSceneIndex(12));
-        QuenzarSetup.Start(_engine, sceneName: "cargadorNivel");
+        Menu();
+        Assert.True(Click("CanvasBarra/botonSeguir"));
+        Assert.True(ArriveAt("cargadorNivel", 1));
         Assert.True(ArriveAt("nivel12"));
     }
 
