@@ -18,7 +18,7 @@ internal static class MenuCanvases
     {
         var canvases = new gestionCanvas();
         var options = Options(e, menu, canvases);
-        var about = About(e);
+        var about = About(e, canvases);
         var quit = QuitQuestion(e, menu);
         var reset = new gestorReset();
 
@@ -205,13 +205,17 @@ internal static class MenuCanvases
         slider.OnValueChanged.Add(set);
     }
 
-    static SceneObject About(Engine e)
+    static SceneObject About(Engine e, gestionCanvas canvases)
     {
         var canvas = Modal(e, "CanvasAcerca", PanelOrder, active: false);
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 860));
         Widgets.Title(e, canvas, new Vector2(540, 1350), "menu.about");
         Widgets.Text(e, "texto", canvas, new Vector2(540, 1030), new Vector2(780, 460), "about.text", 46f);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () => canvas.SetActive(false), secondary: true, width: 420);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
+        {
+            canvas.SetActive(false);
+            canvases.mostrarCanvasMenu();
+        }, secondary: true, width: 420);
         return canvas;
     }
 

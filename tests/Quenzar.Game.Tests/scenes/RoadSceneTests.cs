@@ -176,4 +176,21 @@ public sealed class RoadSceneTests : IDisposable
         _runner.RunFrames(2);
         Assert.Equal("bajando", curtain.GetComponent<Platform.Animation.Animator>()!.CurrentStateName);
     }
+
+    [Theory]
+    [InlineData("opciones", "CanvasOpciones")]
+    [InlineData("acerca", "CanvasAcerca")]
+    [InlineData("tienda", "CanvasTienda")]
+    [InlineData("especiales", "CanvasNivelesEspeciales")]
+    public void Every_panel_of_the_menu_leads_back_to_the_menu(string entry, string panel)
+    {
+        Menu();
+        Assert.True(Click("CanvasMenu/" + entry));
+        _runner.RunFrames(1);
+        Assert.Null(_engine.Find("CanvasMenu/jugar"));
+        Assert.True(Click(panel + "/volver"));
+        _runner.RunFrames(1);
+        Assert.Null(_engine.Find(panel + "/volver"));
+        Assert.NotNull(_engine.Find("CanvasMenu/jugar"));
+    }
 }
