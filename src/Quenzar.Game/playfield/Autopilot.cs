@@ -41,6 +41,7 @@ public sealed class Autopilot : SceneScript
     float _resting;
     float _sinceStart;
     float _boardShown;
+    bool _collected;
 
     protected override void Start()
     {
@@ -100,9 +101,11 @@ public sealed class Autopilot : SceneScript
     void PressPanelButtons()
     {
         _sinceStart += Time.DeltaTime;
-        if (_sinceStart >= PanelSettleSeconds && Engine.FindWithTag(StartPanelTag) is { } panel
+        // Looked for only while each can be there, so steady play costs no lookups.
+        if (!_collected && _sinceStart >= PanelSettleSeconds && Engine.FindWithTag(StartPanelTag) is { } panel
             && panel.FindChild(StartPanelButton) is { ActiveInHierarchy: true } collect)
-            Engine.Ui.Click(collect);
+            _collected = Engine.Ui.Click(collect);
+        if (BricksManager_2.Instance is { EnemigosRestantes: > 0 }) return;
         // A player reads the board a moment before going on.
         var next = Find(NextLevelPath);
         _boardShown = next is null ? 0f : _boardShown + Time.DeltaTime;
