@@ -29,6 +29,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     MouseState _mouse;
     Letterbox _box;
     int _touchId = -1;
+    const float WheelNotch = 120f;
+    bool _mouseRead;
     /// <summary>Set when the run itself ends (quit, time up, level over): the close is then not the player's.</summary>
     bool _ending;
 
@@ -128,7 +130,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         if (mouse.X != _mouse.X || mouse.Y != _mouse.Y) input.QueuePointerMove(point);
         if (mouse.LeftButton == ButtonState.Pressed && _mouse.LeftButton == ButtonState.Released) input.QueuePointerDown(point);
         if (mouse.LeftButton == ButtonState.Released && _mouse.LeftButton == ButtonState.Pressed) input.QueuePointerUp(point);
+        // The wheel counts 120 a notch; the first reading only sets where it starts.
+        if (_mouseRead && mouse.ScrollWheelValue != _mouse.ScrollWheelValue)
+            input.QueueScroll((mouse.ScrollWheelValue - _mouse.ScrollWheelValue) / WheelNotch);
         _mouse = mouse;
+        _mouseRead = true;
 
         ReadTouch(input);
 

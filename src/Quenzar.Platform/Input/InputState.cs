@@ -24,6 +24,9 @@ public sealed class InputState
     /// <summary>True when the pointer moved this frame.</summary>
     public bool PointerMoved { get; private set; }
 
+    /// <summary>Wheel notches turned this frame; positive turns away from the player, which scrolls up.</summary>
+    public float ScrollDelta { get; private set; }
+
     /// <summary>Characters typed this frame, for text fields.</summary>
     public string TypedText { get; private set; } = "";
 
@@ -37,6 +40,7 @@ public sealed class InputState
     public void QueueKeyDown(Key key) => _queue.Enqueue(new InputEvent(InputEventKind.KeyDown, default, key, '\0'));
     public void QueueKeyUp(Key key) => _queue.Enqueue(new InputEvent(InputEventKind.KeyUp, default, key, '\0'));
     public void QueueText(char c) => _queue.Enqueue(new InputEvent(InputEventKind.Text, default, Key.None, c));
+    public void QueueScroll(float notches) => _queue.Enqueue(new InputEvent(InputEventKind.Scroll, new Vector2(notches, 0), Key.None, '\0'));
 
     /// <summary>A tap: down and up at one point within one frame.</summary>
     public void QueueTap(Vector2 position)
@@ -51,6 +55,7 @@ public sealed class InputState
         PointerDownThisFrame = false;
         PointerUpThisFrame = false;
         PointerMoved = false;
+        ScrollDelta = 0;
         Array.Clear(_down);
         Array.Clear(_up);
         if (_text.Length > 0) _text.Clear();
@@ -85,6 +90,9 @@ public sealed class InputState
                 case InputEventKind.Text:
                     _text.Append(e.Character);
                     break;
+                case InputEventKind.Scroll:
+                    ScrollDelta += e.Position.X;
+                    break;
             }
         }
         if (_text.Length > 0) TypedText = _text.ToString();
@@ -97,7 +105,7 @@ public sealed class InputState
         PointerPosition = position;
     }
 
-    enum InputEventKind { PointerDown, PointerUp, PointerMove, KeyDown, KeyUp, Text }
+    enum InputEventKind { PointerDown, PointerUp, PointerMove, KeyDown, KeyUp, Text, Scroll }
 
     readonly record struct InputEvent(InputEventKind Kind, Vector2 Position, Key Key, char Character);
 }

@@ -23,6 +23,9 @@ public sealed class PointerEventData
     /// <summary>The topmost element under the pointer when it went down (the handler may be on an ancestor of it).</summary>
     public SceneObject? PressedObject { get; internal set; }
 
+    /// <summary>For a scroll: the wheel notches turned, positive away from the player.</summary>
+    public float ScrollDelta { get; internal set; }
+
     /// <summary>True once the press has turned into a drag.</summary>
     public bool IsDragging { get; internal set; }
 

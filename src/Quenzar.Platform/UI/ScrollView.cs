@@ -12,7 +12,7 @@ namespace Quenzar.Platform.UI;
 /// unscaled relative to the viewport; put a <see cref="RectMask"/> on the viewport to clip it, and a graphic
 /// on the scroll view so a drag between buttons has something to hit.
 /// </summary>
-public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     UiRect? _viewport;
     Scrollbar? _horizontalBar;
@@ -36,6 +36,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public bool Horizontal { get; set; } = true;
 
     public bool Vertical { get; set; } = true;
+
+    /// <summary>How far one notch of the mouse wheel moves the content, in the viewport's units (pixels).</summary>
+    public float ScrollSensitivity { get; set; } = 120f;
 
     public Scrollbar? HorizontalScrollbar
     {
@@ -213,6 +216,20 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     void IEndDragHandler.OnEndDrag(PointerEventData eventData) => _dragging = false;
+
+    /// <summary>
+    /// A notch away from the player shows more of the top (of the left, for a list that only scrolls sideways),
+    /// stopping at the ends as a drag does.
+    /// </summary>
+    void IScrollHandler.OnScroll(PointerEventData eventData)
+    {
+        if (_dragging || !TryGeometry(out var view, out var content, out var pivot)) return;
+        var step = eventData.ScrollDelta * ScrollSensitivity;
+        if (Vertical) pivot.Y = PivotFor(true, Math.Clamp(NormalizedFor(true, pivot.Y - step, view, content, pivot), 0f, 1f), view, content, pivot);
+        else if (Horizontal) pivot.X = PivotFor(false, Math.Clamp(NormalizedFor(false, pivot.X + step, view, content, pivot), 0f, 1f), view, content, pivot);
+        else return;
+        MoveContentTo(pivot);
+    }
 
     static float NormalizedFor(bool vertical, float pivotCoordinate, RectF view, RectF content, Vector2 pivot)
     {

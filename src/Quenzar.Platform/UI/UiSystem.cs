@@ -125,6 +125,7 @@ public sealed class UiSystem
     {
         var input = _engine.Input;
         if (input.PointerDownThisFrame || input.PointerUpThisFrame || (_pressing && input.PointerMoved)) ProcessPointer(input);
+        if (input.ScrollDelta != 0) Scroll(input.PointerPosition, input.ScrollDelta);
         _focused?.ProcessTyping(input);
     }
 
@@ -205,6 +206,17 @@ public sealed class UiSystem
         _pressTarget = _clickTarget = _dragTarget = null;
     }
 
+    /// <summary>The wheel goes to the element under the pointer, or its nearest ancestor that scrolls.</summary>
+    void Scroll(Vector2 position, float notches)
+    {
+        var target = FindHandler<IScrollHandler>(RaycastAt(position)?.SceneObject);
+        if (target is null) return;
+        _pointer.Position = position;
+        _pointer.ScrollDelta = notches;
+        Send(target, PointerEventKind.Scroll, _pointer);
+        _pointer.ScrollDelta = 0;
+    }
+
     // --- Handlers ---
 
     /// <summary>The object itself or its nearest ancestor with a component that handles T.</summary>
@@ -258,6 +270,7 @@ public sealed class UiSystem
                     case PointerEventKind.BeginDrag when component is IBeginDragHandler h: h.OnBeginDrag(data); break;
                     case PointerEventKind.Drag when component is IDragHandler h: h.OnDrag(data); break;
                     case PointerEventKind.EndDrag when component is IEndDragHandler h: h.OnEndDrag(data); break;
+                    case PointerEventKind.Scroll when component is IScrollHandler h: h.OnScroll(data); break;
                 }
             }
             catch (Exception e) when (_engine.CatchScriptExceptions)

@@ -96,6 +96,46 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void The_wheel_over_the_list_scrolls_it_a_step_a_notch_and_stops_at_the_ends()
+    {
+        using var f = new Fixture();
+        var clicks = new List<string>();
+        // Over a button in the list: the button does not scroll, so the wheel goes on to the list around it.
+        f.Ui.Button("level1", new Vector2(0, -100), new Vector2(300, 150), clicks, f.Content.SceneObject);
+        void Wheel(float notches)
+        {
+            f.Ui.Engine.Input.QueuePointerMove(new Vector2(540, 1100));
+            f.Ui.Engine.Input.QueueScroll(notches);
+            f.Ui.Frames(1);
+        }
+
+        Wheel(-2f);
+        Assert.Equal(300f + 2 * f.View.ScrollSensitivity, f.ContentTop, 2);
+        Wheel(1f);
+        Assert.Equal(300f + f.View.ScrollSensitivity, f.ContentTop, 2);
+        Assert.Equal(1f - f.View.ScrollSensitivity / 1400f, f.Bar.Value, 4);
+        Wheel(-100f);
+        Assert.Equal(0f, f.View.VerticalNormalizedPosition);
+        Wheel(100f);
+        Assert.Equal(1f, f.View.VerticalNormalizedPosition);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void The_wheel_outside_the_list_leaves_it_where_it_is()
+    {
+        using var f = new Fixture();
+        f.Ui.Engine.Input.QueuePointerMove(new Vector2(100, 200));
+        f.Ui.Engine.Input.QueueScroll(-3f);
+        f.Ui.Frames(1);
+        Assert.Equal(300f, f.ContentTop, 2);
+        // The frame's turn is there for scripts to read, and gone the frame after.
+        Assert.Equal(-3f, f.Ui.Engine.Input.ScrollDelta);
+        f.Ui.Frames(1);
+        Assert.Equal(0f, f.Ui.Engine.Input.ScrollDelta);
+    }
+
+    [Fact]
     public void Dragging_the_bar_scrolls_the_list()
     {
         using var f = new Fixture();
