@@ -36,8 +36,10 @@ internal static class LevelScene
         camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
 
         KeptManagers.Build(e);
-        var managers = e.CreateObject("Managers");
-        var sound = e.CreateObject("soundFXManager", managers);
+        // The sound manager's "Managers" holds it alone: the first one is kept across loads with its whole
+        // root, and must not take the level's other managers with it. They stand under a second "Managers".
+        var soundRoot = e.CreateObject("Managers");
+        var sound = e.CreateObject("soundFXManager", soundRoot);
         sound.Add(new AudioSource { PlayOnAwake = false });
         sound.Add(new soundFXManager
         {
@@ -46,6 +48,7 @@ internal static class LevelScene
             nivel = "nivel" + level,
         });
         BuildMusic(e);
+        var managers = e.CreateObject("Managers");
 
         var background = e.CreateObject("canvasBackground");
         var backdrop = e.CreateObject("fondo", background);

@@ -183,6 +183,8 @@ public sealed class SceneObject
         {
             var child = children[i].SceneObject;
             if (child._activeSelf && !child.IsDestroyed) child.PropagateLive(live && ActiveInHierarchy);
+            // A child that left while waking (a manager kept across loads) moved the rest up: look here again.
+            if (i < children.Count && children[i].SceneObject != child) i--;
         }
     }
 

@@ -99,6 +99,10 @@ public sealed class RoadSceneTests : IDisposable
 
         Assert.True(Click(Next));
         Assert.True(ArriveAt("nivel5"));
+        // Only the managers meant to last go on: the next level plays with its own ball manager.
+        _runner.RunFrames(1);
+        Assert.Same(_engine.Scenes.ActiveScene, BallsManager.Instance!.SceneObject.Scene);
+        foreach (var kept in _engine.Scenes.KeptScene.Roots) Assert.Null(kept.FindChild("BallsManager"));
         Assert.Equal(1, _engine.Store.GetInt(StoreKeys.EstadoNivel(5)));
         Assert.Equal(0.95f, _engine.Store.GetFloat(StoreKeys.ValorFocus));
         Assert.Equal(1, _engine.Store.GetInt(StoreKeys.NivelSuperado(4)));

@@ -132,6 +132,29 @@ public class SceneLoadTests
         Assert.Same(engine.Scenes.KeptScene, engine.Find("soundFXManager")!.Scene);
     }
 
+    sealed class LeavesItsParent : SceneScript
+    {
+        protected override void Awake() => Transform.SetParent(null);
+    }
+
+    [Fact]
+    public void A_child_that_leaves_its_parent_while_waking_does_not_stop_its_siblings_from_waking()
+    {
+        var journal = new Journal();
+        var engine = new Engine(new EngineOptions { InMemoryStore = true, CatchScriptExceptions = false });
+        engine.Scenes.Add(new SceneDefinition("level", e =>
+        {
+            var managers = e.CreateObject("Managers");
+            e.CreateObject("leaver", managers).AddComponent<LeavesItsParent>();
+            e.CreateObject("BallsManager", managers).Add(new Recorder { Journal = journal });
+            e.CreateObject("paddle").Add(new Recorder { Journal = journal });
+        }));
+        using var runner = new HeadlessRunner(engine);
+        engine.Scenes.LoadSceneNow(0);
+        Assert.Equal(new[] { "BallsManager:Awake", "BallsManager:OnEnable", "paddle:Awake", "paddle:OnEnable" }, journal.Lines);
+        Assert.NotNull(engine.Find("/leaver"));
+    }
+
     [Fact]
     public void An_unknown_scene_is_refused_with_the_size_of_the_build_list()
     {
