@@ -17,8 +17,18 @@ internal static class LevelOverlays
         Widgets.Panel(e, "panel", panel, new Vector2(540, 980), new Vector2(880, 760));
         Widgets.Title(e, panel, new Vector2(540, 1340), "gameover.title", width: 760f);
         var events = panel.Add(new eventosGameOver());
-        Widgets.TextButton(e, "retry", panel, new Vector2(540, 1060), "gameover.retry", events.EventoTryAgain);
-        Widgets.TextButton(e, "menu", panel, new Vector2(540, 860), "common.menu", () => loader.CargaMiNivel(MenuScene.Name), secondary: true, width: 420);
+        // The panel mutes the effects under the game-over tune; either way out gives them back.
+        var music = panel.Add(new gestorMusicaGO());
+        Widgets.TextButton(e, "retry", panel, new Vector2(540, 1060), "gameover.retry", () =>
+        {
+            music.ActivarMiSoundFXManager();
+            events.EventoTryAgain();
+        }, click: false);
+        Widgets.TextButton(e, "menu", panel, new Vector2(540, 860), "common.menu", () =>
+        {
+            music.ActivarMiSoundFXManager();
+            loader.CargaMiNivel(MenuScene.Name);
+        }, secondary: true, width: 420);
         panel.Add(new gestorGameOver());
         panel.SetActive(false);
         return panel;

@@ -46,11 +46,11 @@ internal static class Widgets
         return TextBuilder.Localised(obj, key, fontSize, align);
     }
 
-    /// <summary>A pill button with a localised caption; every press clicks.</summary>
+    /// <summary>A pill button with a localised caption; every press clicks, unless its action plays the click itself.</summary>
     public static Button TextButton(Engine e, string name, SceneObject parent, Vector2 centre, string key, Action onClick,
-        bool secondary = false, float width = 560f, float height = 140f)
+        bool secondary = false, float width = 560f, float height = 140f, bool click = true)
     {
-        var button = ButtonBase(e, name, parent, centre, new Vector2(width, height), secondary ? "button_wide_blue" : "button_wide", onClick);
+        var button = ButtonBase(e, name, parent, centre, new Vector2(width, height), secondary ? "button_wide_blue" : "button_wide", onClick, click);
         var caption = UiBuilder.Element(e, "texto", button.SceneObject, centre, new Vector2(width - 60, height - 20));
         TextBuilder.Localised(caption, key, 54f).Color = secondary ? Color.White : Ink;
         return button;
@@ -59,20 +59,20 @@ internal static class Widgets
     /// <summary>A round button with a white icon on it.</summary>
     public static Button IconButton(Engine e, string name, SceneObject parent, Vector2 centre, string icon, Action onClick, float size = 170f)
     {
-        var button = ButtonBase(e, name, parent, centre, new Vector2(size, size), "button_round", onClick);
+        var button = ButtonBase(e, name, parent, centre, new Vector2(size, size), "button_round", onClick, click: true);
         var glyph = UiBuilder.Element(e, "icono", button.SceneObject, centre, new Vector2(size * 0.62f, size * 0.62f));
         UiBuilder.Picture(e, glyph, icon);
         return button;
     }
 
-    static Button ButtonBase(Engine e, string name, SceneObject parent, Vector2 centre, Vector2 size, string sprite, Action onClick)
+    static Button ButtonBase(Engine e, string name, SceneObject parent, Vector2 centre, Vector2 size, string sprite, Action onClick, bool click)
     {
         var obj = UiBuilder.Element(e, name, parent, centre, size);
         UiBuilder.Picture(e, obj, sprite, ImageType.Sliced, raycast: true);
         var button = obj.Add(new Button());
         button.OnClick.Add(() =>
         {
-            soundFXManager.Instance?.SonidoBoton();
+            if (click) soundFXManager.Instance?.SonidoBoton();
             onClick();
         });
         return button;

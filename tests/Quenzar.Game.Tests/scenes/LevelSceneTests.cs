@@ -88,10 +88,15 @@ public sealed class LevelSceneTests : IDisposable
         }
         Assert.Equal((0, GameReport.GameOver), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
         Assert.Equal(0, _engine.Store.GetInt(Quenzar.Game.profile.StoreKeys.Collectables));
+        // The game-over tune takes over from the level's music, and the effects fall silent under it.
+        runner.RunFrames(2);
+        Assert.EndsWith("gameOver", musicManager.Instance!.miAudio!.Clip!.Name);
+        Assert.False(soundFXManager.Instance!.Enabled);
 
         Assert.True(_engine.Ui.Click(_engine.Find("canvas/gameOverScreen/retry")!));
         runner.RunFrames(2);
         Assert.Equal((3, GameReport.Running), (GameReport.Capture(_engine).Lives, GameReport.Capture(_engine).Result));
+        Assert.True(soundFXManager.Instance!.Enabled);
     }
 
     [Fact]
