@@ -157,7 +157,7 @@ internal static class MenuCanvases
     static SceneObject TutorialPage(Engine e, SceneObject canvas, string name, string key, string turnKey, Action turn)
     {
         var page = UiBuilder.Element(e, name, canvas, new Vector2(540, 1040), new Vector2(860, 700));
-        Widgets.Text(e, "texto", page, new Vector2(540, 1110), new Vector2(800, 560), key, 44f);
+        Widgets.Text(e, "texto", page, new Vector2(540, 1110), new Vector2(820, 580), key, 50f);
         Widgets.TextButton(e, "pasar", page, new Vector2(540, 760), turnKey, turn, width: 420);
         return page;
     }

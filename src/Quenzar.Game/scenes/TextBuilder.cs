@@ -19,30 +19,29 @@ internal static class TextBuilder
     {
         var label = UiBuilder.Label(obj, size, align);
         label.Text = text.En;
-        obj.Add(new idioma_20carteles
-        {
-            miTexto = label,
-            fontAsset_occ = GameFonts.Western,
-            fontAsset_ja = GameFonts.Japanese,
-            fontAsset_ko = GameFonts.Korean,
-            miFontSize_en = size,
-            miFontSize_sp = size,
-            miFontSize_fr = size,
-            miFontSize_ge = size,
-            miFontSize_it = size,
-            miFontSize_po = size,
-            miFontSize_ja = size * CjkScale,
-            miFontSize_ko = size * CjkScale,
-            Textos = true,
-            texto_en = text.En,
-            texto_sp = text.Es,
-            texto_fr = text.Fr,
-            texto_ge = text.De,
-            texto_it = text.It,
-            texto_po = text.Pt,
-            texto_ja = text.Ja,
-            texto_ko = text.Ko,
-        });
+        var cjk = size * CjkScale;
+        // A caption takes the sign script, which draws its lines closer; a paragraph keeps the font's own spacing,
+        // which Japanese and Korean lines need.
+        if (text.En.Contains('\n'))
+            obj.Add(new script_multi_2
+            {
+                miTexto = label,
+                miFontSize_en = size, miFontSize_sp = size, miFontSize_fr = size, miFontSize_ge = size,
+                miFontSize_it = size, miFontSize_po = size, miFontSize_ja = cjk, miFontSize_ko = cjk,
+                Textos = true,
+                texto_en = text.En, texto_sp = text.Es, texto_fr = text.Fr, texto_ge = text.De,
+                texto_it = text.It, texto_po = text.Pt, texto_ja = text.Ja, texto_ko = text.Ko,
+            });
+        else
+            obj.Add(new idioma_20carteles
+            {
+                miTexto = label,
+                miFontSize_en = size, miFontSize_sp = size, miFontSize_fr = size, miFontSize_ge = size,
+                miFontSize_it = size, miFontSize_po = size, miFontSize_ja = cjk, miFontSize_ko = cjk,
+                Textos = true,
+                texto_en = text.En, texto_sp = text.Es, texto_fr = text.Fr, texto_ge = text.De,
+                texto_it = text.It, texto_po = text.Pt, texto_ja = text.Ja, texto_ko = text.Ko,
+            });
         return label;
     }
 }
