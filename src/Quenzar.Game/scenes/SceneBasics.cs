@@ -39,10 +39,14 @@ internal static class SceneBasics
         sound.Add(new soundFXManager { sonidosMenu = menu });
     }
 
-    /// <summary>A looping tune for the scene, on the music group so the music slider sets its volume.</summary>
+    /// <summary>
+    /// The menus' looping tune, on the music group so the music slider sets its volume; it carries on from the
+    /// title into the menu instead of starting over.
+    /// </summary>
     public static void Music(Engine e, string path)
     {
         var music = e.CreateObject("musica");
+        music.Add(new presentation.MenuMusic());
         music.Add(new AudioSource
         {
             Clip = e.Resources.Load<AudioClip>(path),

@@ -197,4 +197,30 @@ public sealed class RoadSceneTests : IDisposable
         Assert.Null(_engine.Find(panel + "/volver"));
         Assert.NotNull(_engine.Find("CanvasMenu/jugar"));
     }
+
+    [Fact]
+    public void The_menu_tune_plays_on_from_the_title_into_the_menu_and_stops_for_the_loading_screen()
+    {
+        QuenzarSetup.Start(_engine);
+        _runner.RunSeconds(1);
+        var tune = _engine.Find("musica")!.GetComponent<Platform.Audio.AudioSource>()!;
+        Assert.True(tune.IsPlaying);
+        Assert.True(Click("canvas/empezar"));
+        Assert.True(ArriveAt("menu"));
+        _runner.RunFrames(2);
+        // The title's tune goes on; the menu's own copy never started.
+        Assert.Same(tune, _engine.Find("musica")!.GetComponent<Platform.Audio.AudioSource>());
+        Assert.True(tune.IsPlaying);
+        var voices = 0;
+        foreach (var voice in _engine.Audio.Voices)
+            if (voice.Clip.Name == cambiarMusica.TitleThemePath) voices++;
+        Assert.Equal(1, voices);
+
+        Assert.True(Click("CanvasMenu/jugar"));
+        Assert.True(Click("canvas/GameOverPanel/level_1"));
+        Assert.True(ArriveAt("nivel_carga", 1));
+        _runner.RunFrames(1);
+        Assert.True(tune.IsDestroyed);
+        Assert.Null(Quenzar.Game.presentation.MenuMusic.Instance);
+    }
 }
