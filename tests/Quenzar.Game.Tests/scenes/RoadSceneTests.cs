@@ -223,4 +223,20 @@ public sealed class RoadSceneTests : IDisposable
         Assert.True(tune.IsDestroyed);
         Assert.Null(Quenzar.Game.presentation.MenuMusic.Instance);
     }
+
+    [Fact]
+    public void The_last_level_congratulates_and_its_button_leads_back_to_the_menu()
+    {
+        QuenzarSetup.Start(_engine, level: 100);
+        TestSupport.StartPanel.Collect(_engine, _runner);
+        BricksManager_2.Instance!.EnemigosRestantes = 0;
+        const string Next = "railesMarcoPuntos/cartelPuntos/CanvasBtn/btn_NextLevel";
+        Assert.True(_runner.RunUntil(() => _engine.Store.GetInt(StoreKeys.Snivel(100)) > 0, 10), "the level was never rated");
+        Assert.True(_runner.RunUntil(() => _engine.Find(Next) is not null, 15), "the board never offered its buttons");
+        _runner.RunFrames(1);
+        Assert.Equal("WELL DONE!", _engine.Find(Next + "/texto")!.GetComponent<TextLabel>()!.Text);
+        Assert.True(Click(Next));
+        Assert.True(ArriveAt("menu"));
+        Assert.Equal(1, _engine.Store.GetInt(StoreKeys.NivelSuperado(100)));
+    }
 }
