@@ -21,7 +21,7 @@ public sealed partial class Engine
     /// <summary>The data, persistent-data and cache folders, all under one root.</summary>
     public DataFolders Folders { get; private set; } = null!;
 
-    /// <summary>The persistent key-value store; every write is on disk when the call returns.</summary>
+    /// <summary>The persistent key-value store; a frame's writes are committed together when the frame ends.</summary>
     public PrefsStore Store { get; private set; } = null!;
 
     public ResourceStore Resources { get; } = new();
@@ -39,7 +39,7 @@ public sealed partial class Engine
     {
         Folders = Options.DataRoot is null ? DataFolders.ForCurrentUser() : new DataFolders(Options.DataRoot);
         if (Options.LogToFile) Log.AttachFile(Path.Combine(Folders.DataPath, LogFileName));
-        Store = Options.InMemoryStore ? PrefsStore.InMemory(Log) : PrefsStore.Open(Folders.PrefsStoreFile, Log);
+        Store = Options.InMemoryStore ? PrefsStore.InMemory(Log) : PrefsStore.Open(Folders.PrefsStoreFile, Log, Folders.LockFile);
         Random = new SeededRandom(Options.Seed);
         Clock = Options.Clock ?? SystemClock.Instance;
         Services = Options.Services ?? ServiceClients.Offline();

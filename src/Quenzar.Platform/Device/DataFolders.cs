@@ -3,7 +3,9 @@ namespace Quenzar.Platform.Device;
 /// <summary>
 /// Where the game keeps its files: one root with the application data folder, the persistent data folder
 /// (the preferences store, player records) and the temporary cache folder (shared screenshots) under it.
-/// Each folder is created the first time it is asked for, so a fresh machine needs no setup step.
+/// Each folder is created the first time it is asked for, so a fresh machine needs no setup step. A folder that
+/// cannot be made (a file in its place, no permission, a full disk) is still named: what is read or written in it
+/// then fails where it is used, and each use says so and goes on.
 /// </summary>
 public sealed class DataFolders
 {
@@ -47,10 +49,20 @@ public sealed class DataFolders
     /// <summary>The preferences store's file, in the persistent data folder.</summary>
     public string PrefsStoreFile => Path.Combine(PersistentDataPath, "prefs.sqlite");
 
+    /// <summary>The file a running copy of the game locks, so that a second copy on the same folder knows.</summary>
+    public string LockFile => Path.Combine(Root, "quenzar.lock");
+
     string Ensure(string name)
     {
         var path = Path.Combine(Root, name);
-        Directory.CreateDirectory(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Named all the same; its users meet the fault and handle it.
+        }
         return path;
     }
 }

@@ -4,7 +4,9 @@ namespace Quenzar.Platform.Logging;
 
 /// <summary>
 /// The game's log: information, warnings and errors. Lines go to the listeners (the error overlay is one),
-/// to an optional file and to the console, and the most recent ones are kept for tests and overlays.
+/// to an optional file and to the console, and the most recent ones are kept for tests and overlays. A log file
+/// that cannot be opened or written (no permission, a full disk) is given up with one line on standard error,
+/// and every later line goes there instead: the log never stops the game.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -13,6 +15,7 @@ public sealed class Log : IDisposable
     readonly Queue<LogEntry> _recent = new();
     readonly Func<double> _clock;
     StreamWriter? _file;
+    string? _filePath;
 
     public Log(Func<double>? realTimeClock = null) => _clock = realTimeClock ?? (() => 0);
 
@@ -38,22 +41,67 @@ public sealed class Log : IDisposable
         if (_file is not null || EchoToConsole)
         {
             var line = Format(entry);
-            _file?.WriteLine(line);
+            if (_file is not null) WriteToFile(line);
             if (EchoToConsole) Console.Error.WriteLine(line);
         }
         Written?.Invoke(entry);
     }
 
-    /// <summary>Appends every later line to the file (created with its folder when missing). Lines are flushed as written.</summary>
-    public void AttachFile(string path)
+    /// <summary>The file lines are appended to, or null when there is none (never attached, or given up).</summary>
+    public string? FilePath => _file is null ? null : _filePath;
+
+    /// <summary>
+    /// Appends every later line to the file (created with its folder when missing). Lines are flushed as written.
+    /// False when the file cannot be opened: lines then go to standard error.
+    /// </summary>
+    public bool AttachFile(string path)
     {
         _file?.Dispose();
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false))
+        _file = null;
+        _filePath = path;
+        try
         {
-            AutoFlush = true,
-        };
+            var folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false))
+            {
+                AutoFlush = true,
+            };
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GiveUpFile($"The log cannot be written to \"{path}\" ({e.Message}); it goes to standard error.");
+            return false;
+        }
+    }
+
+    void WriteToFile(string line)
+    {
+        try
+        {
+            _file!.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            GiveUpFile($"The log could not be written to \"{_filePath}\" any more ({e.Message}); it goes to standard error from here on.");
+            if (!EchoToConsole) Console.Error.WriteLine(line);
+        }
+    }
+
+    void GiveUpFile(string why)
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What the writer still held is the line that failed; it is echoed below.
+        }
+        _file = null;
+        EchoToConsole = true;
+        Console.Error.WriteLine(why);
     }
 
     public bool Contains(string fragment)
@@ -76,7 +124,14 @@ public sealed class Log : IDisposable
 
     public void Dispose()
     {
-        _file?.Dispose();
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // A line the disk would not take; it was echoed when it failed.
+        }
         _file = null;
     }
 }

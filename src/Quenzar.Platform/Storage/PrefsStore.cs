@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Quenzar.Platform.Logging;
 using SQLitePCL;
 
@@ -7,50 +6,96 @@ namespace Quenzar.Platform.Storage;
 
 /// <summary>
 /// The persistent key-value store of the game: int, float and string values under string keys, kept in a
-/// SQLite file (WAL journal with full sync). Outside a batch every Set and Delete is a committed transaction
-/// when it returns; inside one (the engine opens one for each frame) the writes are committed together when
-/// the batch ends, so a frame of brick hits costs one sync, and a killed process loses at most the frame it
-/// was in. <see cref="Save"/> exists because the game asks for it at a few points and only folds the journal
-/// into the main file. Reads come from an in-memory copy loaded at open. Main thread only.
+/// SQLite file (WAL journal with full sync). Reads come from an in-memory copy, which is the truth of the run;
+/// every change also joins a list of pending writes. Outside a batch the list is committed when the call returns;
+/// inside one (the engine opens one for each frame) it is committed in one transaction when the batch ends, so a
+/// frame of brick hits costs one sync and a killed process loses at most the frame it was in. Main thread only.
 /// </summary>
 /// <remarks>
-/// A key holds one value of one type. Setting a key with another type replaces the value and its type,
+/// <para>A commit the file refuses (a full disk, a read-only folder, another program's lock) is rolled back as a
+/// whole and its writes stay pending, in order, to be committed again — about once a second — until the file
+/// takes them: nothing the run changed is lost while it lasts. The store then reads <see cref="PrefsStoreState.Waiting"/>
+/// and raises <see cref="StateChanged"/>, and again when saving works again; the log says so once each way.</para>
+/// <para>One copy of the game writes a data folder: the store holds an exclusive lock file while it runs. A second
+/// copy reads the saved values and never writes (<see cref="PrefsStoreState.MemoryOnly"/>), and so does a run whose
+/// file is there but cannot be read, which must not put its own values over the player's.</para>
+/// <para>A key holds one value of one type. Setting a key with another type replaces the value and its type,
 /// and a read of a key stored with another type returns the caller's default (an int key read as a float
 /// is not converted), so a typo in a type shows up as a missing value instead of a silently reinterpreted one.
-/// <see cref="HasKey"/> is true whatever the type.
+/// <see cref="HasKey"/> is true whatever the type.</para>
 /// </remarks>
 public sealed class PrefsStore : IDisposable
 {
-    const string CreateTable = "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID";
-
-    readonly SqliteConnection _connection;
     readonly Dictionary<string, PrefsEntry> _cache;
+    readonly List<PrefsEntry> _pending = new();
     readonly Log? _log;
-    readonly SqliteStatement _upsert;
-    readonly SqliteStatement _delete;
-    readonly SqliteStatement _deleteAll;
-    readonly SqliteStatement? _checkpoint;
-    readonly SqliteStatement _begin;
-    readonly SqliteStatement _commit;
-    byte[] _textBuffer = new byte[256];
+    readonly string? _lockPath;
+    FolderLock? _lock;
+    StoreConnection? _connection;
+    bool _clearFirst;
     bool _disposed;
     bool _batching;
-    bool _inTransaction;
+    long _nextTryAt;
 
-    PrefsStore(SqliteConnection connection, Dictionary<string, PrefsEntry> cache, Log? log, string? filePath)
+    PrefsStore(Dictionary<string, PrefsEntry> cache, Log? log, string? filePath, string? lockPath)
     {
-        _connection = connection;
         _cache = cache;
         _log = log;
         FilePath = filePath;
-        var db = connection.Handle ?? throw new InvalidOperationException("The SQLite connection is not open.");
-        _upsert = new SqliteStatement(db, "INSERT INTO prefs (key, kind, value) VALUES (?1, ?2, ?3) ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
-        _delete = new SqliteStatement(db, "DELETE FROM prefs WHERE key = ?1");
-        _deleteAll = new SqliteStatement(db, "DELETE FROM prefs");
-        if (filePath != null) _checkpoint = new SqliteStatement(db, "PRAGMA wal_checkpoint(PASSIVE)");
-        _begin = new SqliteStatement(db, "BEGIN");
-        _commit = new SqliteStatement(db, "COMMIT");
+        _lockPath = lockPath;
     }
+
+    /// <summary>The store's file, or null for an in-memory store.</summary>
+    public string? FilePath { get; }
+
+    public PrefsStoreState State { get; private set; }
+
+    /// <summary>Why the store is not saving; <see cref="StoreProblem.None"/> while it is.</summary>
+    public StoreProblem Problem { get; private set; }
+
+    /// <summary>Changes the file has not taken yet.</summary>
+    public int PendingWrites => _pending.Count + (_clearFirst ? 1 : 0);
+
+    /// <summary>How long a refused commit waits before the next try.</summary>
+    public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Raised on the main thread when <see cref="State"/> changes.</summary>
+    public event Action<PrefsStore>? StateChanged;
+
+    /// <summary>
+    /// Opens (or creates) the store file and takes the data folder's lock (<paramref name="lockPath"/>, by default
+    /// a file beside the store). The game always starts: see the class remarks for what each fault leads to.
+    /// </summary>
+    public static PrefsStore Open(string path, Log log, string? lockPath = null)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        path = Path.GetFullPath(path);
+        lockPath = Path.GetFullPath(lockPath ?? path + ".lock");
+
+        var folderLock = TakeLock(lockPath, out var heldElsewhere, out var lockProblem);
+        if (heldElsewhere)
+        {
+            log.Error($"Another copy of the game is running with the data in \"{Path.GetDirectoryName(lockPath)}\"; this one plays on a copy of the saved values and saves nothing.");
+            return new PrefsStore(StoreOpening.ReadSnapshot(path) ?? Empty(), log, path, lockPath) { State = PrefsStoreState.MemoryOnly, Problem = StoreProblem.OtherCopy };
+        }
+        var outcome = folderLock is null
+            ? new StoreOutcome { Problem = StoreProblem.NotWritable, Reason = $"the lock file \"{lockPath}\" cannot be made: {lockProblem}", Values = StoreOpening.ReadSnapshot(path) }
+            : StoreOpening.Open(path, log);
+
+        if (outcome.Connection is not null)
+            return new PrefsStore(outcome.Values!, log, path, lockPath) { _lock = folderLock, _connection = outcome.Connection };
+        if (outcome.Values is { } known)
+        {
+            log.Error($"The preferences store \"{path}\" cannot be written ({outcome.Reason}); the game keeps its changes and saves them as soon as it can.");
+            return new PrefsStore(known, log, path, lockPath) { _lock = folderLock, State = PrefsStoreState.Waiting, Problem = outcome.Problem };
+        }
+        log.Error($"The preferences store \"{path}\" could not be read ({outcome.Reason}); this run keeps its values in memory only and leaves the file as it is.");
+        folderLock?.Dispose();
+        return new PrefsStore(Empty(), log, path, lockPath) { State = PrefsStoreState.MemoryOnly, Problem = outcome.Problem };
+    }
+
+    /// <summary>A store that lives only as long as this object; for tests and for runs that must not touch the disk.</summary>
+    public static PrefsStore InMemory(Log? log = null) => new(Empty(), log, null, null);
 
     /// <summary>Later writes wait for <see cref="CommitBatch"/> and are committed in one transaction.</summary>
     public void BeginBatch()
@@ -59,64 +104,12 @@ public sealed class PrefsStore : IDisposable
         _batching = true;
     }
 
-    /// <summary>Commits the writes made since <see cref="BeginBatch"/>, if any; later writes commit at once again.</summary>
+    /// <summary>Commits the writes made since <see cref="BeginBatch"/>, with any still pending; later writes commit at once again.</summary>
     public void CommitBatch()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         _batching = false;
-        if (!_inTransaction) return;
-        _inTransaction = false;
-        if (_commit.Run() != raw.SQLITE_DONE) _log?.Error($"The preferences store could not commit its writes: {_commit.LastError}");
-    }
-
-    /// <summary>The store's file, or null for an in-memory store.</summary>
-    public string? FilePath { get; }
-
-    /// <summary>
-    /// Opens (or creates) the store file. A file that cannot be read as a store is renamed with a
-    /// ".corrupt-" timestamp suffix and kept for inspection, a warning is logged, and a fresh store is
-    /// used. When no file can be used (the folder cannot be written, or another running copy of the game
-    /// holds the file), the run keeps its values in memory and logs an error. Either way the game starts.
-    /// </summary>
-    public static PrefsStore Open(string path, Log log)
-    {
-        ArgumentNullException.ThrowIfNull(log);
-        path = Path.GetFullPath(path);
-        try
-        {
-            return Connect(path, log);
-        }
-        catch (Exception e) when (IsStoreFailure(e))
-        {
-            // A file that is missing, or locked by another running copy of the game, is not damaged: leave it be.
-            if (!File.Exists(path) || IsLocked(e)) return FallBackToMemory(path, log, e);
-            try
-            {
-                var aside = StoreFiles.MoveAside(path, DateTime.UtcNow);
-                log.Warning($"The preferences store \"{path}\" could not be read ({e.Message}); it was kept as \"{aside}\" and a fresh store is used.");
-            }
-            catch (Exception moveFailure) when (moveFailure is IOException or UnauthorizedAccessException)
-            {
-                return FallBackToMemory(path, log, moveFailure);
-            }
-        }
-        try
-        {
-            return Connect(path, log);
-        }
-        catch (Exception e) when (IsStoreFailure(e))
-        {
-            return FallBackToMemory(path, log, e);
-        }
-    }
-
-    /// <summary>A store that lives only as long as this object; for tests and for runs that must not touch the disk.</summary>
-    public static PrefsStore InMemory(Log? log = null)
-    {
-        var connection = new SqliteConnection("Data Source=:memory:");
-        connection.Open();
-        Execute(connection, CreateTable);
-        return new PrefsStore(connection, new Dictionary<string, PrefsEntry>(StringComparer.Ordinal), log, null);
+        TryCommit(force: false);
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -138,16 +131,14 @@ public sealed class PrefsStore : IDisposable
     {
         var entry = Prepare(key, PrefsValueKind.Int);
         entry.Int = value;
-        _upsert.Bind(3, (long)value);
-        Write(_upsert, key);
+        Changed(entry);
     }
 
     public void SetFloat(string key, float value)
     {
         var entry = Prepare(key, PrefsValueKind.Float);
         entry.Float = value;
-        _upsert.Bind(3, (double)value);
-        Write(_upsert, key);
+        Changed(entry);
     }
 
     public void SetString(string key, string value)
@@ -155,56 +146,56 @@ public sealed class PrefsStore : IDisposable
         ArgumentNullException.ThrowIfNull(value);
         var entry = Prepare(key, PrefsValueKind.String);
         entry.Text = value;
-        int needed = Encoding.UTF8.GetMaxByteCount(value.Length);
-        if (needed > _textBuffer.Length) _textBuffer = new byte[needed];
-        int length = Encoding.UTF8.GetBytes(value, _textBuffer);
-        _upsert.Bind(3, _textBuffer.AsSpan(0, length));
-        Write(_upsert, key);
+        Changed(entry);
     }
 
     public void DeleteKey(string key)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (!_cache.Remove(key, out var entry)) return;
-        _delete.Bind(1, entry.KeyUtf8);
-        Write(_delete, key);
+        entry.Removed = true;
+        Changed(entry);
     }
 
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache.Clear();
-        Write(_deleteAll, "(all keys)");
+        ForgetPending();
+        _clearFirst = true;
+        if (!_batching) TryCommit(force: false);
     }
 
     /// <summary>
-    /// The explicit save the game asks for. Every write is already committed, so this only moves the
+    /// The explicit save the game asks for: commits whatever is pending now, even inside a batch, then moves the
     /// journal's pages into the main file when no reader is in the way; it never waits.
     /// </summary>
     public void Save()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        // A checkpoint cannot fold what is not committed yet, so the frame's writes so far go first.
-        if (_inTransaction)
-        {
-            CommitBatch();
-            _batching = true;
-        }
-        _checkpoint?.Run();
+        TryCommit(force: false);
+        _connection?.Checkpoint();
+    }
+
+    /// <summary>Tries to commit everything pending now, whenever the last try was; true when nothing is left pending.</summary>
+    public bool Flush()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        TryCommit(force: true);
+        return PendingWrites == 0;
     }
 
     public void Dispose()
     {
         if (_disposed) return;
-        if (_inTransaction) CommitBatch();
+        TryCommit(force: true);
+        if (PendingWrites > 0 && State != PrefsStoreState.MemoryOnly)
+            _log?.Error($"The preferences store \"{FilePath}\" could not take {PendingWrites} changes before closing; they are lost.");
         _disposed = true;
-        _begin.Dispose();
-        _commit.Dispose();
-        _upsert.Dispose();
-        _delete.Dispose();
-        _deleteAll.Dispose();
-        _checkpoint?.Dispose();
-        _connection.Dispose();
+        _connection?.Dispose();
+        _connection = null;
+        _lock?.Dispose();
+        _lock = null;
     }
 
     PrefsEntry? Find(string key, PrefsValueKind kind)
@@ -213,7 +204,7 @@ public sealed class PrefsStore : IDisposable
         return _cache.TryGetValue(key, out var entry) && entry.Kind == kind ? entry : null;
     }
 
-    /// <summary>Finds or adds the key's cache entry, gives it the new type and binds key and type to the upsert.</summary>
+    /// <summary>Finds or adds the key's cache entry and gives it the new type.</summary>
     PrefsEntry Prepare(string key, PrefsValueKind kind)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -225,113 +216,126 @@ public sealed class PrefsStore : IDisposable
         }
         entry.Kind = kind;
         if (kind != PrefsValueKind.String) entry.Text = "";
-        _upsert.Bind(1, entry.KeyUtf8);
-        _upsert.Bind(2, (long)kind);
         return entry;
     }
 
-    /// <summary>A failed write keeps the value in memory so this run stays consistent, and says so in the log.</summary>
-    void Write(SqliteStatement statement, string key)
+    void Changed(PrefsEntry entry)
     {
-        if (_batching && !_inTransaction)
-        {
-            if (_begin.Run() == raw.SQLITE_DONE) _inTransaction = true;
-            else _log?.Error($"The preferences store could not start a batch: {_begin.LastError}");
-        }
-        int rc = statement.Run();
-        if (rc != raw.SQLITE_DONE) _log?.Error($"The preferences store could not write \"{key}\": {statement.LastError}");
+        MarkPending(entry);
+        if (!_batching) TryCommit(force: false);
     }
 
-    static PrefsStore Connect(string path, Log log)
+    // An entry joins the list once however often it changes; a deleted and re-added key is a second entry after the first.
+    void MarkPending(PrefsEntry entry)
     {
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        if (entry.Pending) return;
+        entry.Pending = true;
+        _pending.Add(entry);
+    }
+
+    void ForgetPending()
+    {
+        foreach (var entry in _pending) entry.Pending = false;
+        _pending.Clear();
+        _clearFirst = false;
+    }
+
+    void TryCommit(bool force)
+    {
+        if (_pending.Count == 0 && !_clearFirst) return;
+        if (FilePath is null || State == PrefsStoreState.MemoryOnly)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose, in the way of moving it aside.
-            Pooling = false,
-            // Seconds to wait for another process's lock before giving up, so that start-up never stalls long.
-            DefaultTimeout = 1,
-        }.ToString());
+            // Nothing to write to: an in-memory store keeps no list, a memory-only one keeps it only to count.
+            if (FilePath is null) ForgetPending();
+            return;
+        }
+        if (State == PrefsStoreState.Waiting && !force && Environment.TickCount64 < _nextTryAt) return;
+        if (_connection is null && !Reconnect()) return;
+
+        int rc = _connection!.Commit(_clearFirst, _pending);
+        if (rc == raw.SQLITE_DONE)
+        {
+            var written = PendingWrites;
+            ForgetPending();
+            if (State == PrefsStoreState.Waiting) Recovered(written);
+            return;
+        }
+        var error = _connection.LastError;
+        // The next try opens the file again, which checks it and says precisely what stands in the way.
+        _connection.Dispose();
+        _connection = null;
+        Refused(StoreOpening.ProblemOf(rc, FilePath), error);
+    }
+
+    /// <summary>Opens the file again after a refusal. It may have been replaced meanwhile, so the whole run is written.</summary>
+    bool Reconnect()
+    {
+        if (_lock is null)
+        {
+            _lock = TakeLock(_lockPath!, out var heldElsewhere, out var problem);
+            if (heldElsewhere)
+            {
+                _log?.Error($"Another copy of the game took the data in \"{Path.GetDirectoryName(_lockPath)}\" while this one could not save; this one saves nothing from now on.");
+                SetState(PrefsStoreState.MemoryOnly, StoreProblem.OtherCopy);
+                return false;
+            }
+            if (_lock is null)
+            {
+                Refused(StoreProblem.NotWritable, $"the lock file \"{_lockPath}\" cannot be made: {problem}");
+                return false;
+            }
+        }
+        var outcome = StoreOpening.Open(FilePath!, _log!);
+        if (outcome.Connection is null)
+        {
+            Refused(outcome.Problem, outcome.Reason);
+            return false;
+        }
+        _connection = outcome.Connection;
+        foreach (var entry in _cache.Values) MarkPending(entry);
+        return true;
+    }
+
+    void Refused(StoreProblem problem, string reason)
+    {
+        _nextTryAt = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds;
+        if (State == PrefsStoreState.Waiting)
+        {
+            Problem = problem;
+            return;
+        }
+        _log?.Error($"The preferences store \"{FilePath}\" cannot be written ({reason}); the game keeps its changes and saves them as soon as it can.");
+        SetState(PrefsStoreState.Waiting, problem);
+    }
+
+    void Recovered(int written)
+    {
+        _log?.Info($"The preferences store \"{FilePath}\" is saving again: {written} waiting changes were written.");
+        SetState(PrefsStoreState.Saving, StoreProblem.None);
+    }
+
+    void SetState(PrefsStoreState state, StoreProblem problem)
+    {
+        State = state;
+        Problem = problem;
+        StateChanged?.Invoke(this);
+    }
+
+    static FolderLock? TakeLock(string lockPath, out bool heldElsewhere, out string? problem)
+    {
         try
         {
-            connection.Open();
-            var check = ExecuteScalar(connection, "PRAGMA quick_check");
-            if (!string.Equals(check, "ok", StringComparison.Ordinal)) throw new InvalidDataException($"integrity check failed: {check}");
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = FULL");
-            Execute(connection, "PRAGMA busy_timeout = 1000");
-            Execute(connection, CreateTable);
-            return new PrefsStore(connection, Load(connection, log), log, path);
+            var folder = Path.GetDirectoryName(lockPath);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         }
-        catch
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            connection.Dispose();
-            throw;
+            heldElsewhere = false;
+            problem = e.Message;
+            return null;
         }
+        return FolderLock.TryTake(lockPath, out heldElsewhere, out problem);
     }
 
-    static Dictionary<string, PrefsEntry> Load(SqliteConnection connection, Log log)
-    {
-        var cache = new Dictionary<string, PrefsEntry>(StringComparer.Ordinal);
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value FROM prefs";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            var key = reader.GetString(0);
-            var entry = new PrefsEntry(Encoding.UTF8.GetBytes(key));
-            bool isNull = reader.IsDBNull(2);
-            switch ((PrefsValueKind)reader.GetInt64(1))
-            {
-                case PrefsValueKind.Int:
-                    entry.Kind = PrefsValueKind.Int;
-                    entry.Int = isNull ? 0 : unchecked((int)reader.GetInt64(2));
-                    break;
-                case PrefsValueKind.Float:
-                    // SQLite stores NaN as NULL.
-                    entry.Kind = PrefsValueKind.Float;
-                    entry.Float = isNull ? float.NaN : (float)reader.GetDouble(2);
-                    break;
-                case PrefsValueKind.String:
-                    // A NULL (never written by this store) reads as empty text rather than failing the open.
-                    entry.Kind = PrefsValueKind.String;
-                    entry.Text = isNull ? "" : reader.GetString(2);
-                    break;
-                default:
-                    log.Warning($"The preferences store has a value of unknown type under \"{key}\"; it is ignored.");
-                    continue;
-            }
-            cache[key] = entry;
-        }
-        return cache;
-    }
-
-    static PrefsStore FallBackToMemory(string path, Log log, Exception cause)
-    {
-        log.Error($"No preferences store could be opened at \"{path}\" ({cause.Message}); this run keeps its values in memory only.");
-        return InMemory(log);
-    }
-
-    static bool IsLocked(Exception e) =>
-        e is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED };
-
-    static bool IsStoreFailure(Exception e) =>
-        e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
-
-    static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    static string? ExecuteScalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    }
+    static Dictionary<string, PrefsEntry> Empty() => new(StringComparer.Ordinal);
 }

@@ -21,5 +21,22 @@ internal static class StoreFiles
         return aside;
     }
 
+    /// <summary>Removes a file of the store's own making, with its journal; one that cannot be removed is left.</summary>
+    public static void DeleteQuietly(string path)
+    {
+        foreach (var suffix in AllSuffixes)
+        {
+            try
+            {
+                File.Delete(path + suffix);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left behind; the next write of the same name replaces it.
+            }
+        }
+    }
+
     static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+    static readonly string[] AllSuffixes = ["", "-wal", "-shm"];
 }

@@ -249,16 +249,18 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_place_where_no_file_can_be_made_gives_a_working_store_in_memory()
+    public void A_place_where_no_file_can_be_made_gives_a_working_store_that_waits_to_save()
     {
         var blocker = _folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
 
         using var store = PrefsStore.Open(Path.Combine(blocker, "prefs.sqlite"), _log);
-        store.SetInt("monedas_", 5);
+        store.RetryInterval = TimeSpan.Zero;
+        for (var i = 0; i < 10; i++) store.SetInt("monedas_", 5);
 
         Assert.Equal(5, store.GetInt("monedas_"));
-        Assert.Null(store.FilePath);
+        Assert.Equal(PrefsStoreState.Waiting, store.State);
+        Assert.Equal(1, store.PendingWrites);
         Assert.Equal(LogLevel.Error, Assert.Single(_log.Recent).Level);
     }
 
@@ -276,7 +278,8 @@ public sealed class PrefsStoreTests : IDisposable
             }
 
             using var blocked = PrefsStore.Open(StorePath, _log);
-            Assert.Null(blocked.FilePath);
+            Assert.NotEqual(PrefsStoreState.Saving, blocked.State);
+            Assert.Equal(StoreProblem.Busy, blocked.Problem);
             Assert.Equal(LogLevel.Error, Assert.Single(_log.Recent).Level);
         }
 
