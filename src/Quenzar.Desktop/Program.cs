@@ -3,6 +3,7 @@ using Quenzar.Desktop.Running;
 using Quenzar.Game;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
+using Quenzar.Platform.Storage;
 
 namespace Quenzar.Desktop;
 
@@ -45,8 +46,32 @@ public static class Program
             using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true);
             window.Run();
         }
+        return ExitCode(engine, session);
+    }
+
+    /// <summary>Progress that never reached the disk outweighs every other failure: a script or a player must hear of it.</summary>
+    static int ExitCode(Engine engine, RunSession session)
+    {
+        var store = engine.Store;
+        if (!store.Flush())
+        {
+            Console.Error.WriteLine($"Progress was not saved: {store.PendingWrites} changes could not be written to \"{store.FilePath}\" ({ProblemText(store.Problem)}).");
+            return UnsavedExitCode;
+        }
         return session.HadErrors ? 1 : 0;
     }
+
+    public const int UnsavedExitCode = 3;
+
+    static string ProblemText(StoreProblem problem) => problem switch
+    {
+        StoreProblem.DiskFull => "the disk is full",
+        StoreProblem.NotWritable => "the data folder cannot be written",
+        StoreProblem.Busy => "another program holds the file",
+        StoreProblem.OtherCopy => "another copy of the game is running with the same data folder",
+        StoreProblem.Unreadable => "the saved file could not be read, so it was left alone",
+        _ => "see the log",
+    };
 
     static bool StartFirstScene(Engine engine, CommandLineOptions options)
     {

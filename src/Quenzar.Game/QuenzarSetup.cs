@@ -40,6 +40,7 @@ public static class QuenzarSetup
         if (level is { } n) engine.Scenes.LoadSceneNow(LevelSceneIndex(n));
         else if (sceneName is not null) engine.Scenes.LoadSceneNow(sceneName);
         else engine.Scenes.LoadSceneNow(0);
+        scenes.SaveNoticeBuilder.Build(engine);
         if (debug) engine.CreateObject("DebugScreen").Add(new presentation.DebugScreen());
     }
 

@@ -23,6 +23,9 @@ public static class RunReport
         json.WriteNumber("simSeconds", Math.Round(engine.Time.RealTime, 6));
         json.WriteNumber("wallSeconds", Math.Round(wallSeconds, 3));
         json.WriteNumber("frames", frames);
+        // Whether everything the run changed is in the store's file; a run that could not save says how much it kept only in memory.
+        json.WriteBoolean("progressSaved", engine.Store.PendingWrites == 0);
+        json.WriteNumber("unsavedChanges", engine.Store.PendingWrites);
         json.WriteEndObject();
     }
 

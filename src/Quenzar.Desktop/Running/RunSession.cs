@@ -60,6 +60,8 @@ public sealed class RunSession
     {
         if (_finished) return;
         _finished = true;
+        // The last try to save comes before the report, so the report says what is really on disk.
+        _engine.Store.Flush();
         if (_options.Screenshot is { } shot) WriteScreenshot(shot);
         if (_options.Dump is { } dump) WriteFile(dump, "dump", s => SceneDump.Write(s, _engine));
         if (_options.Report is { } report) WriteReport(report);
