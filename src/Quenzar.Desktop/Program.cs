@@ -55,7 +55,7 @@ public static class Program
         var store = engine.Store;
         if (!store.Flush())
         {
-            Console.Error.WriteLine($"Progress was not saved: {store.PendingWrites} changes could not be written to \"{store.FilePath}\" ({ProblemText(store.Problem)}).");
+            Console.Error.WriteLine($"Progress was not saved: {PrefsStore.Changes(store.PendingWrites)} could not be written to \"{store.FilePath}\" ({ProblemText(store.Problem)}).");
             return UnsavedExitCode;
         }
         return session.HadErrors ? 1 : 0;

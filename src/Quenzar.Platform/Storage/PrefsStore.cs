@@ -190,7 +190,7 @@ public sealed class PrefsStore : IDisposable
         if (_disposed) return;
         TryCommit(force: true);
         if (PendingWrites > 0 && State != PrefsStoreState.MemoryOnly)
-            _log?.Error($"The preferences store \"{FilePath}\" could not take {PendingWrites} changes before closing; they are lost.");
+            _log?.Error($"The preferences store \"{FilePath}\" could not take {Changes(PendingWrites)} before closing; they are lost.");
         _disposed = true;
         _connection?.Dispose();
         _connection = null;
@@ -310,7 +310,7 @@ public sealed class PrefsStore : IDisposable
 
     void Recovered(int written)
     {
-        _log?.Info($"The preferences store \"{FilePath}\" is saving again: {written} waiting changes were written.");
+        _log?.Info($"The preferences store \"{FilePath}\" is saving again: {Changes(written)} waiting were written.");
         SetState(PrefsStoreState.Saving, StoreProblem.None);
     }
 
@@ -338,4 +338,7 @@ public sealed class PrefsStore : IDisposable
     }
 
     static Dictionary<string, PrefsEntry> Empty() => new(StringComparer.Ordinal);
+
+    /// <summary>"1 change", "3 changes".</summary>
+    public static string Changes(int count) => count == 1 ? "1 change" : $"{count} changes";
 }
