@@ -9,7 +9,7 @@ namespace Quenzar.Desktop.Rendering;
 /// The system fonts behind the game's three font families, found with fontconfig's <c>fc-match</c>: DejaVu Sans
 /// for Western text, Droid Sans Fallback for Japanese, a Nanum font for Korean. Each family's font system also
 /// holds the others as fallbacks, so a Korean name in a Western label still shows. A family whose font is
-/// missing uses the Western one, with one warning in the log.
+/// missing uses the Western one and its fallbacks, with one warning in the log saying what that leaves blank.
 /// </summary>
 sealed class FontLibrary : IDisposable
 {
@@ -23,9 +23,13 @@ sealed class FontLibrary : IDisposable
         var western = Load(match, "DejaVu Sans", "DejaVu") ?? (File.Exists(BundledDejaVu) ? File.ReadAllBytes(BundledDejaVu) : null);
         var japanese = Load(match, "Droid Sans Fallback", "Droid");
         var korean = Load(match, "NanumGothic", "Nanum");
-        if (western is null) log.Error("No Western font found (DejaVu Sans, Debian package fonts-dejavu-core): text is not drawn.");
-        if (japanese is null) log.Warning("No Japanese font found (Droid Sans Fallback, Debian package fonts-droid-fallback): Japanese text uses the Western font.");
-        if (korean is null) log.Warning("No Korean font found (Nanum, Debian package fonts-nanum): Korean text uses the Western font.");
+        // A family without its font is drawn with the others' letters; DejaVu has no kana or Hangul, Nanum has
+        // kana and kanji, Droid Sans Fallback only a handful of Hangul syllables.
+        if (western is null) log.Error("No Western font found (DejaVu Sans, Debian package fonts-dejavu-core): Western text and figures are left blank.");
+        if (japanese is null)
+            log.Warning("No Japanese font found (Droid Sans Fallback, Debian package fonts-droid-fallback): " +
+                        (western is null || korean is null ? "Japanese text is left blank." : "Japanese text is drawn with the Korean font."));
+        if (korean is null) log.Warning("No Korean font found (Nanum, Debian package fonts-nanum): Korean text is left blank.");
         _systems[(int)FontFamily.Western] = Build(western, japanese, korean);
         _systems[(int)FontFamily.Japanese] = japanese is null ? _systems[0] : Build(japanese, western, korean);
         _systems[(int)FontFamily.Korean] = korean is null ? _systems[0] : Build(korean, western, japanese);
