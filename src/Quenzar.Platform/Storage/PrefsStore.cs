@@ -36,6 +36,7 @@ public sealed class PrefsStore : IDisposable
     bool _disposed;
     bool _batching;
     long _nextTryAt;
+    int _refusals;
 
     PrefsStore(Dictionary<string, PrefsEntry> cache, Log? log, string? filePath, string? lockPath)
     {
@@ -56,8 +57,10 @@ public sealed class PrefsStore : IDisposable
     /// <summary>Changes the file has not taken yet.</summary>
     public int PendingWrites => _pending.Count + (_clearFirst ? 1 : 0);
 
-    /// <summary>How long a refused commit waits before the next try.</summary>
+    /// <summary>How long a refused commit waits before the next try; the wait doubles with each refusal in a row, up to eight times this.</summary>
     public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(1);
+
+    const int LongestWait = 8;
 
     /// <summary>Raised on the main thread when <see cref="State"/> changes.</summary>
     public event Action<PrefsStore>? StateChanged;
@@ -257,6 +260,7 @@ public sealed class PrefsStore : IDisposable
         {
             var written = PendingWrites;
             ForgetPending();
+            _refusals = 0;
             if (State == PrefsStoreState.Waiting) Recovered(written);
             return;
         }
@@ -298,7 +302,9 @@ public sealed class PrefsStore : IDisposable
 
     void Refused(StoreProblem problem, string reason)
     {
-        _nextTryAt = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds;
+        // Each try can cost a frame a moment (another program's lock is waited for briefly), so a lasting fault is tried less often.
+        _refusals = Math.Min(_refusals + 1, 4);
+        _nextTryAt = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds * Math.Min(1 << (_refusals - 1), LongestWait);
         if (State == PrefsStoreState.Waiting)
         {
             Problem = problem;

@@ -68,8 +68,10 @@ public class RunOutputTests
 
         var report = Json(s => RunReport.Write(s, engine, frames: 30, wallSeconds: 0.1234));
 
-        Assert.Equal(["scene", "sceneIndex", "level", "lives", "score", "targetsLeft", "targetsTotal", "result", "simSeconds", "wallSeconds", "frames"],
+        Assert.Equal(["scene", "sceneIndex", "level", "lives", "score", "targetsLeft", "targetsTotal", "result", "simSeconds", "wallSeconds", "frames", "progressSaved", "unsavedChanges"],
             report.EnumerateObject().Select(p => p.Name));
+        Assert.True(report.GetProperty("progressSaved").GetBoolean());
+        Assert.Equal(0, report.GetProperty("unsavedChanges").GetInt32());
         Assert.Equal("Menu", report.GetProperty("scene").GetString());
         Assert.Equal(0, report.GetProperty("sceneIndex").GetInt32());
         Assert.Equal(JsonValueKind.Null, report.GetProperty("level").ValueKind);
