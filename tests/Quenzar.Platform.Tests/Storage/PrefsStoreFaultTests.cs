@@ -131,6 +131,42 @@ public sealed class PrefsStoreFaultTests : IDisposable
         AssertNothingMovedAside(disk.Path);
     }
 
+    [MountFact]
+    public void A_store_file_that_may_not_be_written_keeps_the_profile_and_saves_the_run_once_it_may()
+    {
+        using var disk = new Tmpfs(8192);
+        var path = disk.File("prefs.sqlite");
+        var play = new ProfilePlay();
+        using (var before = PrefsStore.Open(path, _log)) play.Run(before, 80);
+        // Immutable: not even root may write it, as a file of another user's is to a player.
+        Chattr("+i", path);
+        try
+        {
+            using var store = OpenRetryingAtOnce(path, _log);
+            Assert.Equal(35 * 80, store.GetInt("puntuacionJugador_"));
+            play.Run(store, 50);
+            Assert.Equal(PrefsStoreState.Waiting, store.State);
+            Assert.Equal(StoreProblem.NotWritable, store.Problem);
+            Chattr("-i", path);
+            play.Run(store, 1);
+            Assert.Equal(PrefsStoreState.Saving, store.State);
+        }
+        finally
+        {
+            Chattr("-i", path);
+        }
+        Assert.Equal(FaultFree(80, 51), StoreRows.Read(path));
+        AssertNothingMovedAside(disk.Path);
+        Assert.Equal(1, Count(LogLevel.Error));
+    }
+
+    static void Chattr(string change, string path)
+    {
+        using var chattr = Process.Start("chattr", [change, path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+    }
+
     public static TheoryData<string, string> StrangeNeighbours() => new()
     {
         { "-wal", "folder" },
