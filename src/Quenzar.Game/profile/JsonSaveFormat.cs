@@ -10,7 +10,8 @@ namespace Quenzar.Game.profile;
 /// The JSON texts of the two records: the save-and-load menu's file, indented, with "numeroSerializar" before
 /// "textoSerializar" (null when there is no name at all), and the compact player record, "name" before "coins".
 /// Reading overwrites only the members the text holds and leaves the others; a text that is not one object
-/// with members of the right kinds changes nothing.
+/// with members of the right kinds (a name that is text, and whole text: no half of a surrogate pair) changes
+/// nothing.
 /// </summary>
 public static class JsonSaveFormat
 {
@@ -58,8 +59,7 @@ public static class JsonSaveFormat
             }
             if (root.TryGetProperty(TextName, out var textElement))
             {
-                if (textElement.ValueKind is not (JsonValueKind.String or JsonValueKind.Null)) return false;
-                name = textElement.GetString();
+                if (textElement.ValueKind is not (JsonValueKind.String or JsonValueKind.Null) || !TryString(textElement, out name)) return false;
                 hasName = true;
             }
             if (number is { } n) record.numeroSerializar = n;
@@ -79,8 +79,7 @@ public static class JsonSaveFormat
             int? coins = null;
             if (root.TryGetProperty(PlayerNameName, out var nameElement))
             {
-                if (nameElement.ValueKind != JsonValueKind.String) return false;
-                name = nameElement.GetString();
+                if (nameElement.ValueKind != JsonValueKind.String || !TryString(nameElement, out name)) return false;
             }
             if (root.TryGetProperty(CoinsName, out var coinsElement))
             {
@@ -125,6 +124,21 @@ public static class JsonSaveFormat
         document.Dispose();
         document = null;
         return false;
+    }
+
+    // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text, and reading it as a string throws.
+    static bool TryString(JsonElement element, out string? text)
+    {
+        try
+        {
+            text = element.GetString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = null;
+            return false;
+        }
     }
 
     static bool TryInt(JsonElement element, out int value)

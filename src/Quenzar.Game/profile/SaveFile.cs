@@ -1,11 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using Quenzar.Platform.Files;
 
 namespace Quenzar.Game.profile;
 
 /// <summary>
 /// Whole-file reads and writes for the small save files. A write goes to a file beside the target and is then
-/// moved over it, so an interrupted or refused write leaves the old file whole. A read refuses a file larger than
-/// any record could be, so a damaged or foreign file cannot make the game load megabytes.
+/// moved over it, so an interrupted or refused write leaves the old file whole. A read opens nothing but a regular
+/// file (a named pipe in its place would hold the game) and refuses one larger than any record could be, so a
+/// damaged or foreign file cannot make the game load megabytes.
 /// </summary>
 public static class SaveFile
 {
@@ -38,20 +40,18 @@ public static class SaveFile
         }
     }
 
-    /// <summary>The whole file; false, with the reason, when it is missing, too large or cannot be read.</summary>
+    /// <summary>The whole file; false, with the reason, when it is missing, not a file, too large or cannot be read.</summary>
     public static bool TryRead(string path, [NotNullWhen(true)] out byte[]? bytes, [NotNullWhen(false)] out string? problem)
     {
         bytes = null;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > MaxBytes)
+            var content = BoundedFile.ReadAtMost(path, MaxBytes);
+            if (content.Length > MaxBytes)
             {
-                problem = $"ocupa {stream.Length} bytes, más de {MaxBytes}";
+                problem = $"ocupa más de {MaxBytes} bytes";
                 return false;
             }
-            var content = new byte[stream.Length];
-            stream.ReadExactly(content);
             bytes = content;
             problem = null;
             return true;

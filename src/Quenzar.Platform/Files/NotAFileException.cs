@@ -1,9 +1,13 @@
 namespace Quenzar.Platform.Files;
 
-/// <summary>Something other than a regular file stands where a file was to be read; nothing was opened.</summary>
-public sealed class NotAFileException(string path, FileKind kind)
-    : IOException($"{Describe(kind)} stands at \"{PrintableText.Escape(path)}\", not a file")
+/// <summary>
+/// Something other than a regular file stands where a file was to be read; nothing was opened. The message says
+/// what is there; the path is in <see cref="Path"/>, for the caller's own message.
+/// </summary>
+public sealed class NotAFileException(string path, FileKind kind) : IOException($"{Describe(kind)} is there instead of a file")
 {
+    public string Path { get; } = path;
+
     public FileKind Kind { get; } = kind;
 
     static string Describe(FileKind kind) => kind switch
@@ -11,7 +15,6 @@ public sealed class NotAFileException(string path, FileKind kind)
         FileKind.Directory => "a folder",
         FileKind.Pipe => "a named pipe",
         FileKind.Device => "a device",
-        FileKind.Missing => "nothing",
-        _ => "something",
+        _ => "a socket or the like",
     };
 }
