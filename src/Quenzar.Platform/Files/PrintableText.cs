@@ -10,12 +10,14 @@ namespace Quenzar.Platform.Files;
 /// </summary>
 public static class PrintableText
 {
-    /// <summary>Quoted text longer than this is cut, so a message quoting a huge line stays short.</summary>
-    public const int DefaultMaxLength = 120;
+    /// <summary>A quoted excerpt longer than this is cut, so a message quoting a huge line stays short.</summary>
+    public const int QuoteLength = 120;
+    /// <summary>Room for a whole message that may quote what a file held, such as a parser's reason.</summary>
+    public const int MessageLength = 400;
 
     const string Cut = "…";
 
-    public static string Escape(string text, int maxLength = DefaultMaxLength)
+    public static string Escape(string text, int maxLength = QuoteLength)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(maxLength);
         StringBuilder? escaped = null;

@@ -73,6 +73,7 @@ public class PlayerRecordTests
     [InlineData("{\"name\":\"Ana\",\"coins\":3000000000}")]
     [InlineData("{\"name\":\"\\ud800\",\"coins\":35}")]
     [InlineData("{\"name\":\"An\\udc00a\"}")]
+    [InlineData("{\"nam\\udc00\":1,\"coins\":35}")]
     public void A_file_that_holds_no_record_gives_the_defaults_and_says_so(string text)
     {
         using var before = new PlayerRecordWorld();

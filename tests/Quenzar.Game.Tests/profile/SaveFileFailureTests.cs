@@ -36,6 +36,7 @@ public class SaveFileFailureTests
         ["json: cut short"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"textoSer")),
         ["json: not UTF-8"] = (metodoGuardado.json, Hex("7B7D" + "FF")),
         ["json: half of a surrogate pair"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"textoSerializar\": \"\\ud800\"}")),
+        ["json: a member's name with half a pair"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"numeroSerializa\\ud800\": 1}")),
         ["json: pair halves swapped"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"textoSerializar\": \"E\\udc00\\ud800va\"}")),
     };
 
