@@ -21,7 +21,7 @@ public static class BoundedFile
         ArgumentOutOfRangeException.ThrowIfNegative(limit);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(limit, Array.MaxLength);
         var kind = KindOf(path);
-        if (kind == FileKind.Missing) throw new FileNotFoundException("Nothing is there.", path);
+        if (kind == FileKind.Missing) throw new FileNotFoundException("no file is there", path);
         if (kind == FileKind.Pipe && allowPipe)
         {
             using var pipe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);

@@ -54,7 +54,7 @@ internal static class UnixFileSystem
         if (fd < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            if (error is NoSuchFile or NotADirectory) throw new FileNotFoundException("The file is gone.", path);
+            if (error is NoSuchFile or NotADirectory) throw new FileNotFoundException("no file is there", path);
             throw Failure(error, path);
         }
         var handle = new SafeFileHandle(fd, ownsHandle: true);
