@@ -49,8 +49,9 @@ public static class StarLadder
             }
             catch (InvalidOperationException e)
             {
-                // An escaped half of a surrogate pair ("\ud800") in a name before it is no text, and looking past it throws.
-                throw Refused("a name holds half of a surrogate pair", e);
+                // Looking past a name throws when its bytes are not UTF-8, or when it holds an escaped half of a
+                // surrogate pair ("\ud800"), which is valid JSON but no text.
+                throw Refused("a name is not UTF-8 or holds half of a surrogate pair", e);
             }
             if (ladder.GetArrayLength() != Rungs) throw Refused($"the ladder has {ladder.GetArrayLength()} rungs, not {Rungs}");
             var rungs = new int[Rungs];

@@ -48,8 +48,9 @@ public static class SceneTexts
             }
             catch (InvalidOperationException e)
             {
-                // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text: reading it throws.
-                throw Refused("a key or a text holds half of a surrogate pair", e);
+                // Reading a key or a text throws when its bytes are not UTF-8, or when it holds an escaped half of a
+                // surrogate pair ("\ud800"), which is valid JSON but no text.
+                throw Refused("a key or a text is not UTF-8 or holds half of a surrogate pair", e);
             }
         }
     }
