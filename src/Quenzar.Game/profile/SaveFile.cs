@@ -5,37 +5,27 @@ namespace Quenzar.Game.profile;
 
 /// <summary>
 /// Whole-file reads and writes for the small save files. A write goes to a file beside the target and is then
-/// moved over it, so an interrupted or refused write leaves the old file whole. A read opens nothing but a regular
-/// file (a named pipe in its place would hold the game) and refuses one larger than any record could be, so a
-/// damaged or foreign file cannot make the game load megabytes.
+/// moved over it (<see cref="WholeFile"/>), so an interrupted or refused write leaves the old file whole. A read
+/// opens nothing but a regular file (a named pipe in its place would hold the game) and refuses one larger than
+/// any record could be, so a damaged or foreign file cannot make the game load megabytes.
 /// </summary>
 public static class SaveFile
 {
     /// <summary>Far above the largest record (a name of <see cref="datosGuardar.MaxTextBytes"/> escaped in XML or JSON).</summary>
     public const int MaxBytes = 256 * 1024;
 
-    /// <summary>Added to the target's name for the file a write goes to first.</summary>
-    internal const string TemporarySuffix = ".new";
-
     /// <summary>False, with the platform's reason, when the file could not be written; the old file is then as it was.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, [NotNullWhen(false)] out string? problem)
     {
-        var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, bytes);
             problem = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             problem = e.Message;
-            TryDelete(temporary);
             return false;
         }
     }
@@ -60,18 +50,6 @@ public static class SaveFile
         {
             problem = e.Message;
             return false;
-        }
-    }
-
-    static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Left behind beside the target; the next write of the same file replaces it.
         }
     }
 }

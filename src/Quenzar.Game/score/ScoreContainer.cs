@@ -49,21 +49,9 @@ public sealed class ScoreContainer
     /// </summary>
     public void WriteFile(string path)
     {
-        var temporary = path + ".new";
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                Write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            if (File.Exists(temporary)) File.Delete(temporary);
-            throw;
-        }
+        var stream = new MemoryStream(EncodedLength);
+        Write(stream);
+        WholeFile.Write(path, stream.GetBuffer().AsSpan(0, EncodedLength));
     }
 
     /// <summary>

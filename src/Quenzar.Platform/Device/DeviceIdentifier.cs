@@ -43,9 +43,7 @@ public static class DeviceIdentifier
         try
         {
             // Written beside and then moved over, so an interrupted write never leaves half an identifier.
-            var temporary = path + ".new";
-            File.WriteAllText(temporary, id);
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, Encoding.ASCII.GetBytes(id));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using Quenzar.Game.profile;
+using Quenzar.Platform.Files;
 using Quenzar.Tests.Shared;
 
 namespace Quenzar.Game.Tests.profile;
@@ -166,7 +167,7 @@ public class SaveFileFailureTests
         world.Menu.GuardarDatos();
         var saved = File.ReadAllBytes(world.MethodFile);
         // The new content is written beside the file first; block that spot.
-        Directory.CreateDirectory(world.MethodFile + SaveFile.TemporarySuffix);
+        Directory.CreateDirectory(world.MethodFile + WholeFile.TemporarySuffix);
 
         world.Menu.EntradaTexto("Bea");
         world.Menu.GuardarDatos();
@@ -175,6 +176,24 @@ public class SaveFileFailureTests
         Assert.Equal(saved, File.ReadAllBytes(world.MethodFile));
         world.Menu.LeerDatos();
         Assert.Equal((SaveMenuWorld.StartName, SaveMenuWorld.StartNumber), world.Shown());
+    }
+
+    [Theory]
+    [InlineData(metodoGuardado.binario)]
+    [InlineData(metodoGuardado.xml)]
+    [InlineData(metodoGuardado.json)]
+    public void A_named_pipe_left_where_a_write_goes_first_is_put_aside_and_the_save_goes_through(metodoGuardado method)
+    {
+        using var world = ShowingBea(method);
+        NamedPipe.Make(world.MethodFile + WholeFile.TemporarySuffix);
+
+        NamedPipe.Bounded(world.MethodFile + WholeFile.TemporarySuffix, world.Menu.GuardarDatos);
+
+        Assert.Equal(0, world.Warnings());
+        world.Load();
+        world.Menu.LeerDatos();
+        Assert.Equal(("Bea", SaveMenuWorld.StartNumber + 1), world.Shown());
+        Assert.Equal(new[] { world.MethodFile }, Directory.GetFileSystemEntries(world.DataFolder));
     }
 
     /// <summary>A menu that shows ("Bea", 31) while its record still holds the scene's ("Ana", 30).</summary>

@@ -1,4 +1,5 @@
 using Quenzar.Game.score;
+using Quenzar.Platform.Files;
 using Quenzar.Tests.Shared;
 
 namespace Quenzar.Game.Tests.score;
@@ -61,6 +62,20 @@ public class ScoreIncreaser2Tests
 
         Assert.Equal("Score: 0", world.Text("Canvas/Text"));
         Assert.True(world.Logged("could not be read") && world.Logged(kind), $"{kind} in the file's place was not reported");
+    }
+
+    [Fact]
+    public void A_named_pipe_left_where_a_write_goes_first_is_put_aside_and_the_count_is_kept()
+    {
+        using var world = new ScoreDemoWorld().Open("scoreText");
+        var temporary = world.CounterFile + WholeFile.TemporarySuffix;
+        NamedPipe.Make(temporary);
+
+        NamedPipe.Bounded(temporary, () => world.Press("Canvas/Save"));
+
+        Assert.False(world.Logged("could not be written"));
+        using var next = world.NextRun().Open("scoreText");
+        Assert.Equal("Score: 1", next.Text("Canvas/Text"));
     }
 
     [Fact]

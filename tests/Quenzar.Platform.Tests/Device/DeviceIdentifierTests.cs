@@ -1,4 +1,5 @@
 using Quenzar.Platform.Device;
+using Quenzar.Platform.Files;
 using Quenzar.Platform.Logging;
 using Quenzar.Platform.Tests.Storage;
 using Quenzar.Tests.Shared;
@@ -101,5 +102,16 @@ public sealed class DeviceIdentifierTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal([LogLevel.Warning, LogLevel.Error], _log.Recent.Select(e => e.Level));
         Assert.Contains("a folder", _log.Recent.First().Message);
+    }
+
+    [Fact]
+    public void A_named_pipe_left_where_the_write_goes_first_is_put_aside_and_the_identifier_kept()
+    {
+        NamedPipe.Make(IdFile + WholeFile.TemporarySuffix);
+
+        var id = NamedPipe.Bounded(IdFile + WholeFile.TemporarySuffix, () => DeviceIdentifier.LoadOrCreate(_folders, _log));
+
+        Assert.Equal(id, File.ReadAllText(IdFile));
+        Assert.Empty(_log.Recent);
     }
 }
