@@ -20,7 +20,9 @@ public static class BoundedFile
     {
         ArgumentOutOfRangeException.ThrowIfNegative(limit);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(limit, Array.MaxLength);
-        var kind = KindOf(path);
+        var told = UnixFileSystem.KindOf(path);
+        // Where the system cannot tell, a folder is the only thing besides a file that .NET tells apart.
+        var kind = told ?? (Directory.Exists(path) ? FileKind.Directory : File.Exists(path) ? FileKind.Regular : FileKind.Missing);
         if (kind == FileKind.Missing) throw new FileNotFoundException("no file is there", path);
         if (kind == FileKind.Pipe && allowPipe)
         {
@@ -28,22 +30,12 @@ public static class BoundedFile
             return ReadUpTo(pipe, limit + 1, PipeChunk);
         }
         if (kind != FileKind.Regular) throw new NotAFileException(path, kind);
-        using var stream = OpenRegular(path);
+        using var stream = told is null
+            ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0)
+            : UnixFileSystem.OpenRegular(path);
         // The length is only a first guess: the file may grow or shrink while it is read.
         return ReadUpTo(stream, limit + 1, (int)Math.Min(stream.Length + 1, limit + 1L));
     }
-
-    static FileKind KindOf(string path)
-    {
-        if (UnixFileSystem.Supported) return UnixFileSystem.KindOf(path);
-        // Elsewhere a folder is the only thing besides a file that a path can name and .NET can tell apart.
-        if (Directory.Exists(path)) return FileKind.Directory;
-        return File.Exists(path) ? FileKind.Regular : FileKind.Missing;
-    }
-
-    static FileStream OpenRegular(string path) => UnixFileSystem.Supported
-        ? UnixFileSystem.OpenRegular(path)
-        : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
     static byte[] ReadUpTo(Stream stream, int most, int firstGuess)
     {

@@ -27,26 +27,38 @@ internal static class UnixFileSystem
     const int TypeBlockDevice = 0x6000;
     const int TypeRegular = 0x8000;
 
+    const int NotPermitted = 1;
     const int NoSuchFile = 2;
     const int PermissionDenied = 13;
     const int NotADirectory = 20;
-    const int NotPermitted = 1;
+    const int NotImplemented = 38;
 
-    public static bool Supported => OperatingSystem.IsLinux();
+    static bool _unavailable = !OperatingSystem.IsLinux();
 
-    /// <summary>The type of what the path names, links followed; <see cref="FileKind.Missing"/> when nothing does.</summary>
-    public static FileKind KindOf(string path)
+    /// <summary>
+    /// The type of what the path names, links followed; <see cref="FileKind.Missing"/> when nothing does. Null
+    /// when the system cannot tell: not Linux, or a kernel or sandbox without statx.
+    /// </summary>
+    public static FileKind? KindOf(string path)
     {
+        if (_unavailable) return null;
         var record = new byte[StatxRecordBytes];
         if (statx(AtFdCwd, path, 0, StatxType, record) == 0) return KindOf(record);
         var error = Marshal.GetLastPInvokeError();
         if (error is NoSuchFile or NotADirectory) return FileKind.Missing;
+        // A kernel older than statx answers "not implemented"; some sandboxes answer "not permitted" instead.
+        if (error is NotImplemented or NotPermitted)
+        {
+            _unavailable = true;
+            return null;
+        }
         throw Failure(error, path);
     }
 
     /// <summary>
-    /// Opens a regular file for reading. The open cannot block, and the handle's own type is checked, so a pipe
-    /// put in the file's place after it was looked at is refused rather than waited on.
+    /// Opens a regular file for reading, once <see cref="KindOf"/> has told it is one. The open cannot block, and
+    /// the handle's own type is checked, so a pipe put in the file's place after it was looked at is refused
+    /// rather than waited on.
     /// </summary>
     public static FileStream OpenRegular(string path)
     {
@@ -85,7 +97,7 @@ internal static class UnixFileSystem
     static Exception Failure(int error, string path)
     {
         var message = $"\"{PrintableText.Escape(path)}\": {Marshal.GetPInvokeErrorMessage(error)}";
-        return error is PermissionDenied or NotPermitted ? new UnauthorizedAccessException(message) : new IOException(message);
+        return error is PermissionDenied ? new UnauthorizedAccessException(message) : new IOException(message);
     }
 
     [DllImport("libc", SetLastError = true)]
