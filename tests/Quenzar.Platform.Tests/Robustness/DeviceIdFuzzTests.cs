@@ -12,7 +12,8 @@ namespace Quenzar.Platform.Tests.Robustness;
 /// </summary>
 public class DeviceIdFuzzTests
 {
-    public const int Cases = 3000;
+    // Fewer than the other files: every damaged case writes a new identifier through to the disk.
+    public const int Cases = 2000;
     const int Seed = 1_000_003;
     const string Kept = "00112233445566778899aabbccddeeff";
 
