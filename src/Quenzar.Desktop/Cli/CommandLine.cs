@@ -35,6 +35,7 @@ public static class CommandLine
                                  press PATH      click the button at that scene path
                                  screenshot FILE | dump FILE | report FILE | quit
                                SECONDS count unscaled game time from the start; # starts a comment
+                               a file or a pipe of UTF-8 text, at most 1 MiB and 4096 characters a line
           --screenshot FILE    at exit, write the 1080 x 1920 reference screen as PNG (with --headless
                                too, drawn off-screen; that needs a display, e.g. under xvfb-run)
           --dump FILE          at exit, write every object of the scene as JSON

@@ -19,13 +19,16 @@ public static class LevelLibrary
 
     public static string FileName(int level) => $"level{level:D2}.json";
 
+    /// <summary>The level's file, checked, together with the grid it names; a mistake in either is a <see cref="FormatException"/> naming the file.</summary>
     public static LevelData Load(int level)
     {
         if (level < 1) throw new ArgumentOutOfRangeException(nameof(level), level, "Levels start at 1.");
         var designed = DesignedCount;
         if (designed == 0) throw new InvalidOperationException("The game was built without its level files.");
         var file = FileName((level - 1) % designed + 1);
-        return LevelFile.Parse(ReadText(Prefix + file)!, file);
+        var data = LevelFile.Parse(ReadText(Prefix + file)!, file);
+        LevelFile.CheckGrid(data, GridsText(), file);
+        return data;
     }
 
     /// <summary>The text of the brick grids read by the grid builder.</summary>

@@ -4,8 +4,9 @@ namespace Quenzar.Game.levels;
 
 /// <summary>
 /// The main menu's six canvases (menu, special levels, new game, shop, reset, tutorial), one shown at a time,
-/// and the two pages of the tutorial. The menu opens on the menu canvas. The options and about panels stand
-/// outside the six: opening them only hides all six.
+/// and the two pages of the tutorial. The menu opens on the menu canvas, or with all six hidden on the level list
+/// when <see cref="abrirEnLista"/> is set. The options and about panels stand outside the six: opening them only
+/// hides all six.
 /// </summary>
 public sealed class gestionCanvas : SceneScript
 {
@@ -17,8 +18,10 @@ public sealed class gestionCanvas : SceneScript
     public SceneObject? CanvasTutorial;
     public SceneObject? PanelTutorialA;
     public SceneObject? PanelTutorialB;
+    /// <summary>Opens on the level list instead of the menu canvas, as after a level that could not be loaded.</summary>
+    public bool abrirEnLista;
 
-    protected override void Start() => mostrarCanvasMenu();
+    protected override void Start() => ShowOnly(abrirEnLista ? null : CanvasMenu);
 
     public void mostrarCanvasNivelesEspeciales() => ShowOnly(CanvasNivelesEspeciales);
     public void mostrarCanvasMenu() => ShowOnly(CanvasMenu);

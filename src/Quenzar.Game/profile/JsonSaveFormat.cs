@@ -10,7 +10,8 @@ namespace Quenzar.Game.profile;
 /// The JSON texts of the two records: the save-and-load menu's file, indented, with "numeroSerializar" before
 /// "textoSerializar" (null when there is no name at all), and the compact player record, "name" before "coins".
 /// Reading overwrites only the members the text holds and leaves the others; a text that is not one object
-/// with members of the right kinds changes nothing.
+/// with members of the right kinds (a name that is text, and whole text: no half of a surrogate pair) changes
+/// nothing.
 /// </summary>
 public static class JsonSaveFormat
 {
@@ -51,16 +52,25 @@ public static class JsonSaveFormat
             int? number = null;
             string? name = null;
             var hasName = false;
-            if (root.TryGetProperty(NumberName, out var numberElement))
+            try
             {
-                if (!TryInt(numberElement, out var value)) return false;
-                number = value;
+                if (root.TryGetProperty(NumberName, out var numberElement))
+                {
+                    if (!TryInt(numberElement, out var value)) return false;
+                    number = value;
+                }
+                if (root.TryGetProperty(TextName, out var textElement))
+                {
+                    if (textElement.ValueKind is not (JsonValueKind.String or JsonValueKind.Null)) return false;
+                    name = textElement.GetString();
+                    hasName = true;
+                }
             }
-            if (root.TryGetProperty(TextName, out var textElement))
+            catch (InvalidOperationException)
             {
-                if (textElement.ValueKind is not (JsonValueKind.String or JsonValueKind.Null)) return false;
-                name = textElement.GetString();
-                hasName = true;
+                // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text: reading a name or a
+                // text that holds one throws, and so does looking a member up past one. Nothing is written yet.
+                return false;
             }
             if (number is { } n) record.numeroSerializar = n;
             if (hasName) record.textoSerializar = name;
@@ -77,15 +87,23 @@ public static class JsonSaveFormat
             var root = document.RootElement;
             string? name = null;
             int? coins = null;
-            if (root.TryGetProperty(PlayerNameName, out var nameElement))
+            try
             {
-                if (nameElement.ValueKind != JsonValueKind.String) return false;
-                name = nameElement.GetString();
+                if (root.TryGetProperty(PlayerNameName, out var nameElement))
+                {
+                    if (nameElement.ValueKind != JsonValueKind.String) return false;
+                    name = nameElement.GetString();
+                }
+                if (root.TryGetProperty(CoinsName, out var coinsElement))
+                {
+                    if (!TryInt(coinsElement, out var value)) return false;
+                    coins = value;
+                }
             }
-            if (root.TryGetProperty(CoinsName, out var coinsElement))
+            catch (InvalidOperationException)
             {
-                if (!TryInt(coinsElement, out var value)) return false;
-                coins = value;
+                // Half of a surrogate pair, as in the record above.
+                return false;
             }
             if (name is not null) player.name = name;
             if (coins is { } c) player.coins = c;

@@ -1,10 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using Quenzar.Platform.Files;
 
 namespace Quenzar.Game.profile;
 
 /// <summary>
 /// Whole-file reads and writes for the small save files. A write goes to a file beside the target and is then
-/// moved over it, so an interrupted or refused write leaves the old file whole. A read refuses a file larger than
+/// moved over it (<see cref="WholeFile"/>), so an interrupted or refused write leaves the old file whole. A read
+/// opens nothing but a regular file (a named pipe in its place would hold the game) and refuses one larger than
 /// any record could be, so a damaged or foreign file cannot make the game load megabytes.
 /// </summary>
 public static class SaveFile
@@ -12,46 +14,34 @@ public static class SaveFile
     /// <summary>Far above the largest record (a name of <see cref="datosGuardar.MaxTextBytes"/> escaped in XML or JSON).</summary>
     public const int MaxBytes = 256 * 1024;
 
-    /// <summary>Added to the target's name for the file a write goes to first.</summary>
-    internal const string TemporarySuffix = ".new";
-
     /// <summary>False, with the platform's reason, when the file could not be written; the old file is then as it was.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, [NotNullWhen(false)] out string? problem)
     {
-        var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, bytes);
             problem = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             problem = e.Message;
-            TryDelete(temporary);
             return false;
         }
     }
 
-    /// <summary>The whole file; false, with the reason, when it is missing, too large or cannot be read.</summary>
+    /// <summary>The whole file; false, with the reason, when it is missing, not a file, too large or cannot be read.</summary>
     public static bool TryRead(string path, [NotNullWhen(true)] out byte[]? bytes, [NotNullWhen(false)] out string? problem)
     {
         bytes = null;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > MaxBytes)
+            var content = BoundedFile.ReadAtMost(path, MaxBytes);
+            if (content.Length > MaxBytes)
             {
-                problem = $"ocupa {stream.Length} bytes, más de {MaxBytes}";
+                problem = $"ocupa más de {MaxBytes} bytes";
                 return false;
             }
-            var content = new byte[stream.Length];
-            stream.ReadExactly(content);
             bytes = content;
             problem = null;
             return true;
@@ -60,18 +50,6 @@ public static class SaveFile
         {
             problem = e.Message;
             return false;
-        }
-    }
-
-    static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Left behind beside the target; the next write of the same file replaces it.
         }
     }
 }

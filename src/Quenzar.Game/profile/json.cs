@@ -51,7 +51,8 @@ public sealed class json : SceneScript
     public string ReadFromFile(string fileName)
     {
         var path = GetFilePath(fileName);
-        if (!File.Exists(path))
+        // A folder or a pipe in the file's place is not a missing file: the read says what it is.
+        if (!Path.Exists(path))
         {
             Engine.Log.Warning(FileNotFound);
             return "";

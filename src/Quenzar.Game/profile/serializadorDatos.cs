@@ -78,7 +78,8 @@ public sealed class serializadorDatos : SceneScript
             Engine.Log.Warning(LogPrefix + $"Método de carga desconocido ({(int)metodo}); no se carga nada.");
             return false;
         }
-        if (!File.Exists(path))
+        // Anything at the path, a folder or a pipe too, is read and reported, so only a true absence is quiet.
+        if (!Path.Exists(path))
         {
             Engine.Log.Info(LogPrefix + $"No hay datos guardados en \"{path}\".");
             return false;

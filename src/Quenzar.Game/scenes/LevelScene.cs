@@ -23,7 +23,32 @@ internal static class LevelScene
     public const string BallLayerName = "Ball";
     public const int BallLayer = 8;
 
-    public static void Build(Engine e, int level, PlayfieldLayout layout) => Build(e, level, layout, LevelLibrary.Load(level));
+    public static void Build(Engine e, int level, PlayfieldLayout layout) => BuildFromFile(e, level, layout, () => LevelLibrary.Load(level));
+
+    /// <summary>
+    /// Builds the level from what <paramref name="readFile"/> reads. A file with a mistake must not end the game:
+    /// the log says which file and why, and the player is sent to the level list, which says the level could not
+    /// be loaded. Nothing of the level is built, so nothing half made ever runs.
+    /// </summary>
+    public static void BuildFromFile(Engine e, int level, PlayfieldLayout layout, Func<LevelData> readFile)
+    {
+        LevelData data;
+        try
+        {
+            data = readFile();
+        }
+        catch (FormatException ex)
+        {
+            e.Log.Error($"Level {level} cannot be played: {ex.Message}. The level list opens instead.");
+            // The frame before the menu arrives shows the menu's own backdrop.
+            SceneBasics.Camera(e);
+            SceneBasics.Backdrop(e, "menu_background");
+            UnplayableLevel.Leave(e, level);
+            e.Scenes.LoadScene(MenuScene.Name);
+            return;
+        }
+        Build(e, level, layout, data);
+    }
 
     public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data)
     {

@@ -8,15 +8,17 @@ namespace Quenzar.Game.scenes;
 
 /// <summary>
 /// The menu's canvases over the level list. One of the six managed ones shows at a time; options, about and the
-/// quit question stand beside them. The bar along the bottom of the list opens the menu and the options.
+/// quit question stand beside them. The bar along the bottom of the list opens the menu and the options. A
+/// level that could not be loaded opens the menu on the list, under a notice the player dismisses.
 /// </summary>
 internal static class MenuCanvases
 {
     const int PanelOrder = 10;
 
-    public static void Build(Engine e, gestionMenu menu, levelManager loader)
+    public static void Build(Engine e, gestionMenu menu, levelManager loader, int? unplayableLevel = null)
     {
-        var canvases = new gestionCanvas();
+        var canvases = new gestionCanvas { abrirEnLista = unplayableLevel is not null };
+        if (unplayableLevel is { } level) UnplayableNotice(e, level);
         var options = Options(e, menu, canvases);
         var about = About(e, canvases);
         var quit = QuitQuestion(e, menu);
@@ -217,6 +219,17 @@ internal static class MenuCanvases
             canvases.mostrarCanvasMenu();
         }, secondary: true, width: 420);
         return canvas;
+    }
+
+    /// <summary>Over the level list: the level that could not be loaded, and a button that puts the notice away.</summary>
+    static void UnplayableNotice(Engine e, int level)
+    {
+        var canvas = Modal(e, "CanvasNivelNoJugable", PanelOrder + 2);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 1000), new Vector2(900, 620));
+        Widgets.Title(e, canvas, new Vector2(540, 1310), "list.unplayable");
+        var text = SceneTexts.Get("list.unplayable.text").Fill("{level}", level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        TextBuilder.Localised(UiBuilder.Element(e, "texto", canvas, new Vector2(540, 1070), new Vector2(780, 300)), text, 50f);
+        Widgets.TextButton(e, "aceptar", canvas, new Vector2(540, 820), "common.ok", () => canvas.SetActive(false), width: 420);
     }
 
     static SceneObject QuitQuestion(Engine e, gestionMenu menu)

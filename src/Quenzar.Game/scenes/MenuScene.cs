@@ -7,7 +7,8 @@ namespace Quenzar.Game.scenes;
 
 /// <summary>
 /// The main menu: the level list with its stars and locks, and over it the six managed canvases (menu, special
-/// levels, new game, shop, reset, tutorial) with the options, about and quit panels beside them.
+/// levels, new game, shop, reset, tutorial) with the options, about and quit panels beside them. After a level
+/// that could not be loaded it opens on the level list with a notice saying so.
 /// </summary>
 internal static class MenuScene
 {
@@ -29,6 +30,6 @@ internal static class MenuScene
         var menu = e.CreateObject("gestionMenu", managers).Add(new gestionMenu());
 
         LevelListBuilder.Build(e, chooser, loader);
-        MenuCanvases.Build(e, menu, loader);
+        MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e));
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
+using Quenzar.Platform.Files;
 
 namespace Quenzar.Game.score;
 
@@ -48,27 +49,16 @@ public sealed class ScoreContainer
     /// </summary>
     public void WriteFile(string path)
     {
-        var temporary = path + ".new";
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                Write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            if (File.Exists(temporary)) File.Delete(temporary);
-            throw;
-        }
+        var stream = new MemoryStream(EncodedLength);
+        Write(stream);
+        WholeFile.Write(path, stream.GetBuffer().AsSpan(0, EncodedLength));
     }
 
-    /// <summary>Reads the file's record; false when the file holds none. Throws the platform's IO errors.</summary>
-    public static bool TryReadFile(string path, [NotNullWhen(true)] out ScoreContainer? container)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        return TryRead(stream, out container);
-    }
+    /// <summary>
+    /// Reads the file's record; false when the file holds none. Opens nothing but a regular file and reads no
+    /// more than a record and a byte. Throws the platform's IO errors, and <see cref="NotAFileException"/> for a
+    /// folder, pipe or device in the file's place.
+    /// </summary>
+    public static bool TryReadFile(string path, [NotNullWhen(true)] out ScoreContainer? container) =>
+        TryRead(new MemoryStream(BoundedFile.ReadAtMost(path, EncodedLength), writable: false), out container);
 }

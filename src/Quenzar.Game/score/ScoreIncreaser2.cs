@@ -55,7 +55,8 @@ public sealed class ScoreIncreaser2 : SceneScript
     public void LoadScore()
     {
         var path = FilePath;
-        if (!File.Exists(path)) return;
+        // A folder or a pipe in the file's place is reported by the read, not taken for no file.
+        if (!Path.Exists(path)) return;
         try
         {
             if (ScoreContainer.TryReadFile(path, out var container)) score = container.score;
@@ -67,10 +68,10 @@ public sealed class ScoreIncreaser2 : SceneScript
         }
     }
 
-    /// <summary>Bound to a button: one more, shown and written to the file at once.</summary>
+    /// <summary>Bound to a button: one more, shown and written to the file at once. The count stops at the largest it can hold.</summary>
     public void Save()
     {
-        score++;
+        if (score < int.MaxValue) score++;
         ActualizarTexto();
         var path = FilePath;
         try

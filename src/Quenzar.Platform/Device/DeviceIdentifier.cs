@@ -1,3 +1,5 @@
+using System.Text;
+using Quenzar.Platform.Files;
 using Quenzar.Platform.Logging;
 
 namespace Quenzar.Platform.Device;
@@ -10,22 +12,26 @@ public static class DeviceIdentifier
 {
     public const string FileName = "device-id";
     const int Length = 32;
+    /// <summary>Room for the digits and a line ending or two; a longer file is damaged however it goes on.</summary>
+    const int MaxFileBytes = 64;
 
     /// <summary>
-    /// Reads the kept identifier, or makes and keeps a new one when the file is missing, empty or damaged.
-    /// When the file cannot be written the new identifier still serves this run, and the log says so.
+    /// Reads the kept identifier, or makes and keeps a new one when the file is missing, empty or damaged (too
+    /// long, not the digits, or not a file at all: a pipe or a device in its place is never opened). When the
+    /// file cannot be written the new identifier still serves this run, and the log says so.
     /// </summary>
     public static string LoadOrCreate(DataFolders folders, Log log)
     {
         var path = Path.Combine(folders.DataPath, FileName);
-        string? damaged = null;
         try
         {
-            if (File.Exists(path))
+            if (Path.Exists(path))
             {
-                var text = File.ReadAllText(path).Trim();
+                var bytes = BoundedFile.ReadAtMost(path, MaxFileBytes);
+                // Anything but ASCII digits fails the check, so no stricter decoding is needed.
+                var text = bytes.Length <= MaxFileBytes ? Encoding.ASCII.GetString(bytes).Trim() : "";
                 if (IsValid(text)) return text;
-                damaged = text;
+                log.Warning($"The device identifier in \"{path}\" was damaged; a new one is made.");
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -34,13 +40,10 @@ public static class DeviceIdentifier
         }
 
         var id = Guid.NewGuid().ToString("N");
-        if (damaged != null) log.Warning($"The device identifier in \"{path}\" was damaged; a new one is made.");
         try
         {
             // Written beside and then moved over, so an interrupted write never leaves half an identifier.
-            var temporary = path + ".new";
-            File.WriteAllText(temporary, id);
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, Encoding.ASCII.GetBytes(id));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
-using Quenzar.Platform.Device;
+using Quenzar.Platform.Files;
 using Quenzar.Platform.Logging;
 using SQLitePCL;
 
@@ -36,12 +36,12 @@ internal static class StoreOpening
             return Condition(ProblemOf(e), $"the folder \"{folder}\" cannot be made: {e.Message}", Empty());
         }
 
-        if (FileKinds.Of(path) is FileKind.Directory or FileKind.Other)
+        if (FileKinds.Of(path) is not (FileKind.Missing or FileKind.Regular))
             return Condition(StoreProblem.Unreadable, $"\"{path}\" is not a regular file", null);
         foreach (var suffix in Companions)
         {
             // SQLite's journal cannot be a folder or a pipe, so the main file alone holds every committed value.
-            if (FileKinds.Of(path + suffix) is FileKind.Directory or FileKind.Other)
+            if (FileKinds.Of(path + suffix) is not (FileKind.Missing or FileKind.Regular))
                 return Condition(StoreProblem.Other, $"\"{path + suffix}\" is not a regular file", ReadMainFileOnly(path));
         }
 

@@ -32,11 +32,53 @@ public class LevelFileTests
     [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ null ] }""", "a list holds a null")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "capsules": { "good": null } }""", "broken.json: ")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "response", "width": 0 } ] }""", "a width above 0")]
+    [InlineData("""[1, 2]""", "broken.json: ")]
+    [InlineData("""5""", "broken.json: ")]
+    [InlineData("", "broken.json: ")]
+    [InlineData("""{ "title": "\ud800", "bricks": { "rows": ["1"] } }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "lives": 1e30 }""", "broken.json: ")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "safetyBarSeconds": 1e39 }""", "safetyBarSeconds must be a finite number")]
+    [InlineData("""{ "bricks": { "rows": ["1"], "top": -1e39 } }""", "the bricks' top must be a finite number")]
+    [InlineData("""{ "bricks": { "rows": ["1"], "top": 4.5 } }""", "brick row 1 stands outside the field above the paddle")]
+    [InlineData("""{ "bricks": { "rows": ["1", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", "."] } }""", "brick row 25 stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 3, "threshold": 1 } ] }""", "a gun at x = 3 stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 0, "threshold": 1, "pause": 1e39 } ] }""", "a gun's pause must be a finite number")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "cannons": [ { "y": -4 } ] }""", "a laser cannon at y = -4 stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "bounce", "x": 1e39, "y": 0 } ] }""", "a pad's x must be a finite number")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "bounce", "x": 0, "y": 12 } ] }""", "a pad at (0, 12) stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "response", "width": 6 } ] }""", "at most 5.2 wide")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "impulse", "force": -1e39 } ] }""", "a pad's force must be a finite number")]
     public void A_malformed_file_is_refused_naming_the_file_and_the_reason(string json, string reason)
     {
         var error = Assert.Throws<FormatException>(() => LevelFile.Parse(json, Source));
         Assert.StartsWith(Source + ": ", error.Message, StringComparison.Ordinal);
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("""{ "bricks": { "rows": ["1\u001b[2J"] } }""", "'\\x1b' is not a brick")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "\u001b]0;owned\u0007": 1 }""", "'\\x1b]0;owned\\x07'")]
+    [InlineData("{ \"bricks\": { \"rows\": [\"1\"] } } \0\u001b[2J", "broken.json: ")]
+    public void A_refusal_quotes_control_characters_as_escapes_and_stays_one_line(string json, string reason)
+    {
+        var error = Assert.Throws<FormatException>(() => LevelFile.Parse(json, Source));
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(error.Message, char.IsControl);
+    }
+
+    [Fact]
+    public void A_grid_level_must_name_a_grid_of_the_grid_file_that_holds_bricks()
+    {
+        const string grids = "1,1,0\n--\n0,0,0\n--\n";
+        var level = LevelFile.Parse("""{ "grid": 0 }""", "grid.json");
+        LevelFile.CheckGrid(level, grids, "grid.json");
+
+        var missing = Assert.Throws<FormatException>(() => LevelFile.CheckGrid(LevelFile.Parse("""{ "grid": 2 }""", "far.json"), grids, "far.json"));
+        Assert.Equal("far.json: levels.txt has no grid 2; its grids are 0 to 1", missing.Message);
+        var empty = Assert.Throws<FormatException>(() => LevelFile.CheckGrid(LevelFile.Parse("""{ "grid": 1 }""", "empty.json"), grids, "empty.json"));
+        Assert.Equal("empty.json: grid 1 of levels.txt has no bricks, and the level none of its own", empty.Message);
+        // Bricks of its own keep a level playable over an empty grid.
+        LevelFile.CheckGrid(LevelFile.Parse("""{ "grid": 1, "bricks": { "rows": ["1"] } }""", "own.json"), grids, "own.json");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quenzar.Game.profile;
 using Quenzar.Platform.Logging;
+using Quenzar.Tests.Shared;
 
 namespace Quenzar.Game.Tests.profile;
 
@@ -70,6 +71,9 @@ public class PlayerRecordTests
     [InlineData("{\"name\":\"Ana\",\"coins\":\"35\"}")]
     [InlineData("{\"name\":null,\"coins\":35}")]
     [InlineData("{\"name\":\"Ana\",\"coins\":3000000000}")]
+    [InlineData("{\"name\":\"\\ud800\",\"coins\":35}")]
+    [InlineData("{\"name\":\"An\\udc00a\"}")]
+    [InlineData("{\"nam\\udc00\":1,\"coins\":35}")]
     public void A_file_that_holds_no_record_gives_the_defaults_and_says_so(string text)
     {
         using var before = new PlayerRecordWorld();
@@ -80,6 +84,19 @@ public class PlayerRecordTests
         Assert.Equal(0, world.Records.data.coins);
         Assert.Contains(world.Engine.Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains(world.PlayerFile));
         Assert.Equal(text, File.ReadAllText(world.PlayerFile));
+    }
+
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void Something_that_is_not_a_file_in_its_place_gives_the_defaults_and_the_log_says_what_it_is(string kind)
+    {
+        using var before = new PlayerRecordWorld();
+        NotAFile.Put(before.PlayerFile, kind);
+
+        using var world = NamedPipe.Bounded(before.PlayerFile, before.Open);
+
+        Assert.Equal(("ejemplo", 0), (world.Records.data.name, world.Records.data.coins));
+        Assert.Contains(world.Engine.Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains(world.PlayerFile) && e.Message.Contains(kind));
     }
 
     [Fact]

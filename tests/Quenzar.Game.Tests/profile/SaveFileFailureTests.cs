@@ -1,5 +1,7 @@
 using System.Text;
 using Quenzar.Game.profile;
+using Quenzar.Platform.Files;
+using Quenzar.Tests.Shared;
 
 namespace Quenzar.Game.Tests.profile;
 
@@ -34,6 +36,9 @@ public class SaveFileFailureTests
         ["json: fraction"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7.5, \"textoSerializar\": \"Eva\"}")),
         ["json: cut short"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"textoSer")),
         ["json: not UTF-8"] = (metodoGuardado.json, Hex("7B7D" + "FF")),
+        ["json: half of a surrogate pair"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"textoSerializar\": \"\\ud800\"}")),
+        ["json: a member's name with half a pair"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"numeroSerializar\": 7, \"numeroSerializa\\ud800\": 1}")),
+        ["json: pair halves swapped"] = (metodoGuardado.json, Encoding.UTF8.GetBytes("{\"textoSerializar\": \"E\\udc00\\ud800va\"}")),
     };
 
     public static TheoryData<string> UnreadableCases => new(Unreadable.Keys);
@@ -78,6 +83,29 @@ public class SaveFileFailureTests
         world.Menu.LeerDatos();
         Assert.Equal(("Bea", SaveMenuWorld.StartNumber + 1), world.Shown());
         Assert.True(world.Warned(world.MethodFile), "the oversized file was not reported");
+    }
+
+    public static TheoryData<metodoGuardado, string> MethodsAndStandIns()
+    {
+        var cases = new TheoryData<metodoGuardado, string>();
+        foreach (var method in new[] { metodoGuardado.binario, metodoGuardado.xml, metodoGuardado.json })
+            foreach (var kind in NotAFile.Kinds)
+                cases.Add(method, kind);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(MethodsAndStandIns))]
+    public void Something_that_is_not_a_file_in_its_place_is_not_opened_and_the_log_says_what_it_is(metodoGuardado method, string kind)
+    {
+        using var world = ShowingBea(method);
+        NotAFile.Put(world.MethodFile, kind);
+
+        NamedPipe.Bounded(world.MethodFile, world.Menu.LeerDatos);
+
+        Assert.Equal(("Bea", SaveMenuWorld.StartNumber + 1), world.Shown());
+        Assert.Equal(SaveMenuWorld.StartName, world.Menu.copiaLocalDatos.textoSerializar);
+        Assert.True(world.Warned(world.MethodFile) && world.Warned(kind), $"{kind} in the file's place was not reported");
     }
 
     [Fact]
@@ -139,7 +167,7 @@ public class SaveFileFailureTests
         world.Menu.GuardarDatos();
         var saved = File.ReadAllBytes(world.MethodFile);
         // The new content is written beside the file first; block that spot.
-        Directory.CreateDirectory(world.MethodFile + SaveFile.TemporarySuffix);
+        Directory.CreateDirectory(world.MethodFile + WholeFile.TemporarySuffix);
 
         world.Menu.EntradaTexto("Bea");
         world.Menu.GuardarDatos();
@@ -148,6 +176,24 @@ public class SaveFileFailureTests
         Assert.Equal(saved, File.ReadAllBytes(world.MethodFile));
         world.Menu.LeerDatos();
         Assert.Equal((SaveMenuWorld.StartName, SaveMenuWorld.StartNumber), world.Shown());
+    }
+
+    [Theory]
+    [InlineData(metodoGuardado.binario)]
+    [InlineData(metodoGuardado.xml)]
+    [InlineData(metodoGuardado.json)]
+    public void A_named_pipe_left_where_a_write_goes_first_is_put_aside_and_the_save_goes_through(metodoGuardado method)
+    {
+        using var world = ShowingBea(method);
+        NamedPipe.Make(world.MethodFile + WholeFile.TemporarySuffix);
+
+        NamedPipe.Bounded(world.MethodFile + WholeFile.TemporarySuffix, world.Menu.GuardarDatos);
+
+        Assert.Equal(0, world.Warnings());
+        world.Load();
+        world.Menu.LeerDatos();
+        Assert.Equal(("Bea", SaveMenuWorld.StartNumber + 1), world.Shown());
+        Assert.Equal(new[] { world.MethodFile }, Directory.GetFileSystemEntries(world.DataFolder));
     }
 
     /// <summary>A menu that shows ("Bea", 31) while its record still holds the scene's ("Ana", 30).</summary>

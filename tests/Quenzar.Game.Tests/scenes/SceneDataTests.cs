@@ -16,12 +16,26 @@ public class SceneDataTests
                 Assert.False(string.IsNullOrWhiteSpace(written), $"\"{key}\" has an empty text");
     }
 
-    [Fact]
-    public void A_text_missing_a_language_is_refused_with_its_key()
+    const string AllLanguages = """ "en": "PLAY", "es": "JUGAR", "de": "SPIELEN", "fr": "JOUER", "pt": "JOGAR", "it": "GIOCA", "ja": "プレイ", "ko": "플레이" """;
+
+    [Theory]
+    [InlineData("""{ "menu.play": { "en": "PLAY", "es": "JUGAR", "de": "SPIELEN", "fr": "JOUER", "pt": "JOGAR", "it": "GIOCA", "ja": "プレイ" } }""", "\"menu.play\" has no \"ko\"")]
+    [InlineData("""{ "menu.play": { "en": "PLAY", "es": 5 } }""", "\"menu.play\" has no \"es\"")]
+    [InlineData("""[1, 2]""", "no object of texts")]
+    [InlineData("""5""", "no object of texts")]
+    [InlineData("""{ "menu.play": 5 }""", "\"menu.play\" is not an object of texts")]
+    [InlineData("""{ "menu.play": { """ + AllLanguages + """ }, "menu.play": { """ + AllLanguages + """ } }""", "\"menu.play\" is there twice")]
+    [InlineData("""{ "menu.\ud800": { """ + AllLanguages + """ } }""", "half of a surrogate pair")]
+    [InlineData("""{ "menu.play": { """ + AllLanguages + """, "en": "\udc00" } }""", "half of a surrogate pair")]
+    [InlineData("""{ "menu.play": """, "texts.json: ")]
+    [InlineData("", "texts.json: ")]
+    [InlineData("""{ "\u001b[2Jmenu": 5 }""", "\"\\x1b[2Jmenu\" is not an object")]
+    public void A_text_table_of_the_wrong_shape_is_refused_naming_the_file_and_the_reason(string json, string reason)
     {
-        const string json = """{ "menu.play": { "en": "PLAY", "es": "JUGAR", "de": "SPIELEN", "fr": "JOUER", "pt": "JOGAR", "it": "GIOCA", "ja": "プレイ" } }""";
         var error = Assert.Throws<FormatException>(() => SceneTexts.Parse(new MemoryStream(Encoding.UTF8.GetBytes(json))));
-        Assert.Contains("\"menu.play\" has no \"ko\"", error.Message);
+        Assert.StartsWith("texts.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(error.Message, char.IsControl);
     }
 
     [Fact]
@@ -38,10 +52,31 @@ public class SceneDataTests
     [Theory]
     [InlineData("{ }", "no \"ladder\"")]
     [InlineData("{ \"ladder\": [1, 2, 3] }", "3 rungs, not 101")]
-    public void A_ladder_of_the_wrong_shape_is_refused(string json, string reason)
+    [InlineData("{ \"ladder\": 5 }", "no \"ladder\"")]
+    [InlineData("[1, 2]", "the file holds a list, not an object")]
+    [InlineData("5", "the file holds a number, not an object")]
+    [InlineData("", "stars.json: ")]
+    [InlineData("{ \"ladder\": [1, 2", "stars.json: ")]
+    [InlineData("{ \"ladde\\ud800\": [] }", "half of a surrogate pair")]
+    public void A_ladder_of_the_wrong_shape_is_refused_naming_the_file_and_the_reason(string json, string reason)
     {
         var error = Assert.Throws<FormatException>(() => StarLadder.Parse(json));
-        Assert.Contains(reason, error.Message);
+        Assert.StartsWith("stars.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\"x\"", "rung 3 is a text, not a number")]
+    [InlineData("null", "rung 3 is null")]
+    [InlineData("[3]", "rung 3 is a list")]
+    [InlineData("2.5", "rung 3 (2.5) is not a whole number")]
+    [InlineData("1e12", "rung 3 (1e12) is not a whole number")]
+    public void A_rung_that_is_no_whole_number_is_refused_by_its_place(string third, string reason)
+    {
+        var rungs = Enumerable.Range(0, StarLadder.Rungs).Select(i => i == 2 ? third : i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var error = Assert.Throws<FormatException>(() => StarLadder.Parse("{ \"ladder\": [" + string.Join(", ", rungs) + "] }"));
+        Assert.StartsWith("stars.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Quenzar.Game.score;
+using Quenzar.Platform.Files;
+using Quenzar.Tests.Shared;
 
 namespace Quenzar.Game.Tests.score;
 
@@ -47,6 +49,48 @@ public class ScoreIncreaser2Tests
         world.Press("Canvas/Save");
         using var next = world.NextRun().Open("scoreText");
         Assert.Equal("Score: 1", next.Text("Canvas/Text"));
+    }
+
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void Something_that_is_not_a_file_in_its_place_leaves_the_counter_at_0_and_the_log_says_what_it_is(string kind)
+    {
+        using var before = new ScoreDemoWorld();
+        NotAFile.Put(before.CounterFile, kind);
+
+        using var world = NamedPipe.Bounded(before.CounterFile, () => before.Open("scoreText"));
+
+        Assert.Equal("Score: 0", world.Text("Canvas/Text"));
+        Assert.True(world.Logged("could not be read") && world.Logged(kind), $"{kind} in the file's place was not reported");
+    }
+
+    [Fact]
+    public void A_named_pipe_left_where_a_write_goes_first_is_put_aside_and_the_count_is_kept()
+    {
+        using var world = new ScoreDemoWorld().Open("scoreText");
+        var temporary = world.CounterFile + WholeFile.TemporarySuffix;
+        NamedPipe.Make(temporary);
+
+        NamedPipe.Bounded(temporary, () => world.Press("Canvas/Save"));
+
+        Assert.False(world.Logged("could not be written"));
+        using var next = world.NextRun().Open("scoreText");
+        Assert.Equal("Score: 1", next.Text("Canvas/Text"));
+    }
+
+    [Fact]
+    public void The_count_stops_at_the_largest_it_can_hold()
+    {
+        using var before = new ScoreDemoWorld();
+        using (var stream = File.Create(before.CounterFile)) new ScoreContainer { score = int.MaxValue - 1 }.Write(stream);
+        using var world = before.Open("scoreText");
+
+        world.Press("Canvas/Save");
+        world.Press("Canvas/Save");
+
+        Assert.Equal($"Score: {int.MaxValue}", world.Text("Canvas/Text"));
+        using var next = world.NextRun().Open("scoreText");
+        Assert.Equal($"Score: {int.MaxValue}", next.Text("Canvas/Text"));
     }
 
     [Fact]

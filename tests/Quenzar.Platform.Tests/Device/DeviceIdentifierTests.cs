@@ -1,6 +1,8 @@
 using Quenzar.Platform.Device;
+using Quenzar.Platform.Files;
 using Quenzar.Platform.Logging;
 using Quenzar.Platform.Tests.Storage;
+using Quenzar.Tests.Shared;
 
 namespace Quenzar.Platform.Tests.Device;
 
@@ -59,5 +61,57 @@ public sealed class DeviceIdentifierTests : IDisposable
     {
         File.WriteAllText(IdFile, "00112233445566778899aabbccddeeff\n");
         Assert.Equal("00112233445566778899aabbccddeeff", DeviceIdentifier.LoadOrCreate(_folders, _log));
+    }
+
+    [Fact]
+    public async Task A_huge_file_is_damaged_after_its_first_bytes_and_replaced()
+    {
+        // A valid identifier, then 64 GiB of nothing (sparse, so it takes no room): only the first bytes are read.
+        using (var stream = new FileStream(IdFile, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write("00112233445566778899aabbccddeeff"u8);
+            stream.SetLength(64L << 30);
+        }
+
+        var id = await Task.Run(() => DeviceIdentifier.LoadOrCreate(_folders, _log)).WaitAsync(NamedPipe.Patience);
+
+        Assert.NotEqual("00112233445566778899aabbccddeeff", id);
+        Assert.Equal(id, File.ReadAllText(IdFile));
+        Assert.Contains("damaged", Assert.Single(_log.Recent).Message);
+    }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_file_is_never_opened_and_a_new_identifier_is_kept_instead()
+    {
+        NamedPipe.Make(IdFile);
+
+        var id = NamedPipe.Bounded(IdFile, () => DeviceIdentifier.LoadOrCreate(_folders, _log));
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Contains("a named pipe", Assert.Single(_log.Recent).Message);
+        Assert.Equal(id, File.ReadAllText(IdFile));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_gives_an_identifier_for_this_run_and_says_it_cannot_be_kept()
+    {
+        Directory.CreateDirectory(IdFile);
+
+        var id = DeviceIdentifier.LoadOrCreate(_folders, _log);
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal([LogLevel.Warning, LogLevel.Error], _log.Recent.Select(e => e.Level));
+        Assert.Contains("a folder", _log.Recent.First().Message);
+    }
+
+    [Fact]
+    public void A_named_pipe_left_where_the_write_goes_first_is_put_aside_and_the_identifier_kept()
+    {
+        NamedPipe.Make(IdFile + WholeFile.TemporarySuffix);
+
+        var id = NamedPipe.Bounded(IdFile + WholeFile.TemporarySuffix, () => DeviceIdentifier.LoadOrCreate(_folders, _log));
+
+        Assert.Equal(id, File.ReadAllText(IdFile));
+        Assert.Empty(_log.Recent);
     }
 }
