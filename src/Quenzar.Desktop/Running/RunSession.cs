@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quenzar.Desktop.Cli;
 using Quenzar.Game;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Files;
 using Quenzar.Platform.Input;
 using Quenzar.Platform.Services;
 
@@ -88,8 +89,8 @@ public sealed class RunSession
     void Press(in ScriptAction action)
     {
         var target = _engine.Find(action.Argument);
-        if (target is null) Fail($"Script line {action.Line}: no active object at '{action.Argument}' to press.");
-        else if (!_engine.Ui.Click(target)) Fail($"Script line {action.Line}: '{action.Argument}' did not take the click (not a usable button).");
+        if (target is null) Fail($"Script line {action.Line}: no active object at '{PrintableText.Escape(action.Argument)}' to press.");
+        else if (!_engine.Ui.Click(target)) Fail($"Script line {action.Line}: '{PrintableText.Escape(action.Argument)}' did not take the click (not a usable button).");
     }
 
     void WriteReport(string target)
@@ -109,14 +110,14 @@ public sealed class RunSession
     {
         if (Screen is null)
         {
-            Fail($"Cannot write the screenshot {file}: nothing draws in this run (a headless run needs a display to draw off-screen).");
+            Fail($"Cannot write the screenshot {PrintableText.Escape(file, PrintableText.MessageLength)}: nothing draws in this run (a headless run needs a display to draw off-screen).");
             return;
         }
         RgbImage image;
         try { image = Screen.Capture(); }
         catch (Exception e)
         {
-            Fail($"Cannot draw the screenshot {file}: {e.Message}");
+            Fail($"Cannot draw the screenshot {PrintableText.Escape(file, PrintableText.MessageLength)}: {e.Message}");
             return;
         }
         WriteFile(file, "screenshot", s => PngEncoder.Encode(image, s));
@@ -130,11 +131,11 @@ public sealed class RunSession
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using var stream = File.Create(file);
             write(stream);
-            _engine.Log.Info($"Wrote the {what} {file}.");
+            _engine.Log.Info($"Wrote the {what} {PrintableText.Escape(file, PrintableText.MessageLength)}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Fail($"Cannot write the {what} {file}: {e.Message}");
+            Fail($"Cannot write the {what} {PrintableText.Escape(file, PrintableText.MessageLength)}: {e.Message}");
         }
     }
 

@@ -39,7 +39,7 @@ internal static class LevelScene
         }
         catch (FormatException ex)
         {
-            e.Log.Error($"Level {level} cannot be played: {ex.Message}. The level list opens instead.");
+            e.Log.Error($"Level {level} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
             // The frame before the menu arrives shows the menu's own backdrop.
             SceneBasics.Camera(e);
             SceneBasics.Backdrop(e, "menu_background");
