@@ -43,7 +43,7 @@ public static class Program
         if (options.Headless) RunHeadless(engine, options, script, session);
         else
         {
-            using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true);
+            using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond);
             window.Run();
         }
         return ExitCode(engine, session);

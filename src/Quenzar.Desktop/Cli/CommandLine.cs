@@ -21,6 +21,7 @@ public static class CommandLine
           --seed N             seed of the game's random source, to repeat a run (default: a new seed
                                each run; with --headless or --autoplay the fixed seed 1, so runs repeat)
           --window WxH         window size in pixels (default 540x960); F11 toggles full screen
+          --fps N              frames a second in the window, for screens faster than 60 Hz (default 60)
           --debug              show the error overlay: the last error logged, over every scene
 
         Automation:
@@ -92,6 +93,7 @@ public static class CommandLine
                 case "--report": options.Report = NonEmpty(arg, Value("a JSON file to write, or - for standard output")); break;
                 case "--debug": NoValue(); options.Debug = true; break;
                 case "--window": (options.WindowWidth, options.WindowHeight) = ParseWindow(Value("a size such as 540x960")); break;
+                case "--fps": options.FramesPerSecond = ParseRate(Value("frames a second, such as 60 or 144")); break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {arg}; see quenzar --help."
@@ -116,6 +118,12 @@ public static class CommandLine
     {
         if (DeviceLanguages.TryParse(text, out var language)) return language;
         throw new CommandLineException($"--language does not know '{text}'; give a code such as en, es, pt, ja, ko or zh-Hans, or a name such as Japanese.");
+    }
+
+    static int ParseRate(string text)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var rate) && rate is >= 10 and <= 1000) return rate;
+        throw new CommandLineException($"--fps expects frames a second from 10 to 1000 (such as 60 or 144), not '{text}'.");
     }
 
     static double ParseSeconds(string text)

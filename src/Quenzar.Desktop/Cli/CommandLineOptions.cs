@@ -27,4 +27,6 @@ public sealed class CommandLineOptions
     public bool Debug { get; set; }
     public int WindowWidth { get; set; } = DefaultWindowWidth;
     public int WindowHeight { get; set; } = DefaultWindowHeight;
+    /// <summary>The window's frame rate where the display does not hold it to its own.</summary>
+    public int FramesPerSecond { get; set; } = Running.FramePacer.DefaultRate;
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -10,10 +12,16 @@ namespace Quenzar.Desktop.Rendering;
 
 /// <summary>
 /// Collects textured quads in reference-screen pixels (origin top left, y down) and draws them in as few calls
-/// as the texture, sampler and clip allow. Corners are transformed here, so rotated, mirrored and sliced
+/// as the texture, sampler and clip allow, into whatever viewport the frame is drawn at: the window's own size
+/// in play, the reference size for screenshots. Corners are transformed here, so rotated, mirrored and sliced
 /// pictures need nothing from SpriteBatch. Glyph quads from FontStashSharp arrive through
 /// <see cref="IFontStashRenderer2"/> and go through <see cref="TextMatrix"/>. Nothing is allocated per frame.
 /// </summary>
+/// <remarks>
+/// A frame can also be walked without drawing (<see cref="BeginFingerprint"/>): every quad, texture, sampler and
+/// clip then goes into a hash instead of to the device, so the window can tell a frame that would look exactly
+/// like the last one and not draw it at all.
+/// </remarks>
 sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
     const int MaxQuads = 4096;
@@ -26,8 +34,14 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
     readonly RasterizerState _clip = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     int _quads;
     Texture2D? _texture;
+    // Every quad of the batch in full colour: with an opaque texture the batch is drawn without blending.
+    bool _opaqueColours = true;
     SamplerState _sampler = SamplerState.LinearClamp;
     XnaRect? _scissor;
+    Viewport _viewport;
+    readonly Microsoft.Xna.Framework.Matrix _reference;
+    bool _fingerprinting;
+    HashCode _fingerprint;
 
     public QuadBatch(GraphicsDevice device, int width, int height)
     {
@@ -39,8 +53,9 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
             LightingEnabled = false,
             World = Microsoft.Xna.Framework.Matrix.Identity,
             View = Microsoft.Xna.Framework.Matrix.Identity,
-            Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1),
         };
+        _reference = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
+        _effect.Projection = _reference;
         for (int q = 0, v = 0, i = 0; q < MaxQuads; q++, v += 4, i += 6)
         {
             _indices[i] = (short)v;
@@ -84,6 +99,7 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
         Vector2 uvTl, Vector2 uvBr, XnaColor color)
     {
         Prepare(texture);
+        _opaqueColours &= color.A == 255;
         var v = _quads * 4;
         _vertices[v] = new VertexPositionColorTexture(new XnaVector3(tl.X, tl.Y, 0), color, new XnaVector2(uvTl.X, uvTl.Y));
         _vertices[v + 1] = new VertexPositionColorTexture(new XnaVector3(tr.X, tr.Y, 0), color, new XnaVector2(uvBr.X, uvTl.Y));
@@ -103,6 +119,7 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
     public void Triangle(Texture2D texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, XnaColor color)
     {
         Prepare(texture);
+        _opaqueColours &= color.A == 255;
         var v = _quads * 4;
         _vertices[v] = new VertexPositionColorTexture(new XnaVector3(a.X, a.Y, 0), color, new XnaVector2(uvA.X, uvA.Y));
         _vertices[v + 1] = new VertexPositionColorTexture(new XnaVector3(b.X, b.Y, 0), color, new XnaVector2(uvB.X, uvB.Y));
@@ -138,15 +155,61 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
         }
     }
 
+    /// <summary>
+    /// The quads that follow are drawn into this part of the render target, which shows the whole reference
+    /// screen; with <paramref name="pixels"/> they are given in the viewport's own pixels instead.
+    /// </summary>
+    public void BeginDraw(Viewport viewport, bool pixels = false)
+    {
+        _fingerprinting = false;
+        _viewport = viewport;
+        _effect.Projection = pixels
+            ? Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1)
+            : _reference;
+    }
+
+    /// <summary>Something that changes the picture without a quad of its own, such as the colour the target is cleared to.</summary>
+    public void Fingerprint(Platform.Rendering.Color color)
+    {
+        if (_fingerprinting) _fingerprint.Add(color);
+    }
+
+    /// <summary>The quads that follow are hashed, not drawn, until <see cref="EndFingerprint"/>.</summary>
+    public void BeginFingerprint(Viewport viewport)
+    {
+        _fingerprinting = true;
+        _viewport = viewport;
+        _fingerprint = new HashCode();
+        _fingerprint.Add(viewport.Bounds);
+    }
+
+    /// <summary>The hash of everything since <see cref="BeginFingerprint"/>: equal hashes, equal pictures.</summary>
+    public int EndFingerprint()
+    {
+        Flush();
+        _fingerprinting = false;
+        return _fingerprint.ToHashCode();
+    }
+
     public void Flush()
     {
         if (_quads == 0 || _texture is null) return;
-        _device.BlendState = BlendState.AlphaBlend;
+        if (_fingerprinting)
+        {
+            _fingerprint.Add(RuntimeHelpers.GetHashCode(_texture));
+            _fingerprint.Add(_sampler == SamplerState.LinearWrap);
+            _fingerprint.Add(_scissor);
+            _fingerprint.AddBytes(MemoryMarshal.AsBytes(_vertices.AsSpan(0, _quads * 4)));
+            _quads = 0;
+            _opaqueColours = true;
+            return;
+        }
+        _device.BlendState = _opaqueColours && ReferenceEquals(_texture.Tag, TextureCache.Opaque) ? BlendState.Opaque : BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         if (_scissor is { } rect)
         {
             _device.RasterizerState = _clip;
-            _device.ScissorRectangle = rect;
+            _device.ScissorRectangle = ToViewport(rect);
         }
         else _device.RasterizerState = _noClip;
         _effect.Texture = _texture;
@@ -154,6 +217,19 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _device.SamplerStates[0] = _sampler;
         _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
         _quads = 0;
+        _opaqueColours = true;
+    }
+
+    /// <summary>A clip given in reference pixels, in the render target's own pixels.</summary>
+    XnaRect ToViewport(XnaRect rect)
+    {
+        var sx = _viewport.Width / (float)ReferenceScreen.Width;
+        var sy = _viewport.Height / (float)ReferenceScreen.Height;
+        var left = (int)MathF.Floor(_viewport.X + rect.Left * sx);
+        var top = (int)MathF.Floor(_viewport.Y + rect.Top * sy);
+        var right = (int)MathF.Ceiling(_viewport.X + rect.Right * sx);
+        var bottom = (int)MathF.Ceiling(_viewport.Y + rect.Bottom * sy);
+        return new XnaRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     public void Dispose()

@@ -4,11 +4,13 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Quenzar.Desktop.Rendering;
 
 /// <summary>
-/// Draws what an engine holds onto the 1080 × 1920 reference screen: the camera's background colour, the
+/// Draws what an engine holds as the 1080 × 1920 reference screen, straight into a viewport of any size (the
+/// window's letterbox, or a reference-size target for screenshots): the camera's background colour, the
 /// world-space canvases (the level's backdrop), the sprites and particles in their sorting order, then the
 /// screen-space canvases over everything. Moving bodies are drawn where they are between physics steps.
 /// </summary>
@@ -27,24 +29,48 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
     {
         _device = device;
-        Target = new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _batch = new QuadBatch(device, Width, Height);
         _ui = new UiPainter(_batch, fonts, _xs, _ys);
     }
 
-    /// <summary>The reference screen as last drawn.</summary>
-    public RenderTarget2D Target { get; }
-
     /// <summary>From the reference screen's platform convention (origin bottom left, y up) to the target's pixels.</summary>
     static readonly Matrix3x2 ScreenToTarget = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height);
 
-    public void Draw(Engine engine)
+    /// <summary>
+    /// Draws the engine into <paramref name="box"/> of the target (null: the window's back buffer); the rest of
+    /// the target is cleared to black, the letterbox's bars.
+    /// </summary>
+    public void Draw(Engine engine, RenderTarget2D? target, XnaRectangle box)
+    {
+        _device.SetRenderTarget(target);
+        // The camera's colour fills the target in one clear, far cheaper than a quad; the letterbox's bars, if
+        // the target has any, are blacked over after.
+        _device.Clear(Colors.Opaque(engine.MainCamera?.BackgroundColor ?? Color.Black));
+        var viewport = new Viewport(box);
+        _device.Viewport = viewport;
+        _batch.BeginDraw(viewport);
+        Walk(engine);
+        var full = _device.PresentationParameters.Bounds;
+        var width = target?.Width ?? full.Width;
+        var height = target?.Height ?? full.Height;
+        if (box.Width < width || box.Height < height) DrawBars(box, width, height);
+        _device.SetRenderTarget(null);
+    }
+
+    /// <summary>What <see cref="Draw"/> would put into <paramref name="box"/>, as a hash, without drawing anything.</summary>
+    public int Fingerprint(Engine engine, XnaRectangle box)
+    {
+        _batch.BeginFingerprint(new Viewport(box));
+        Walk(engine);
+        return _batch.EndFingerprint();
+    }
+
+    void Walk(Engine engine)
     {
         var camera = engine.MainCamera;
         var worldToTarget = WorldToTarget(camera);
-        _device.SetRenderTarget(Target);
-        _device.Clear(Colors.Opaque(camera?.BackgroundColor ?? Color.Black));
         _batch.SetClip(null);
+        _batch.Fingerprint(camera?.BackgroundColor ?? Color.Black);
 
         // World-space canvases take their place among the sprites by their sort order: a canvas covers the
         // sprites below its order and is covered by those above it.
@@ -66,7 +92,6 @@ sealed class SceneRenderer : IDisposable
 
         _batch.SetClip(null);
         _batch.Flush();
-        _device.SetRenderTarget(null);
     }
 
     /// <summary>Draws the world-space canvases from <paramref name="from"/> on whose order is below <paramref name="order"/>; returns the next one.</summary>
@@ -155,9 +180,20 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Black over whatever of the target lies outside the box, in the target's own pixels.</summary>
+    void DrawBars(XnaRectangle box, int width, int height)
     {
-        _batch.Dispose();
-        Target.Dispose();
+        _device.Viewport = new Viewport(0, 0, width, height);
+        _batch.BeginDraw(_device.Viewport, pixels: true);
+        var black = Microsoft.Xna.Framework.Color.Black;
+        void Bar(float x0, float y0, float x1, float y1) =>
+            _batch.Quad(_batch.White, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1), Vector2.Zero, Vector2.One, black);
+        Bar(0, 0, width, box.Top);
+        Bar(0, box.Bottom, width, height);
+        Bar(0, box.Top, box.Left, box.Bottom);
+        Bar(box.Right, box.Top, width, box.Bottom);
+        _batch.Flush();
     }
+
+    public void Dispose() => _batch.Dispose();
 }

@@ -21,6 +21,8 @@ sealed class UiPainter
     readonly SliceAxis _ys;
     readonly ConditionalWeakTable<TextLabel, TextLayout> _layouts = new();
     readonly Vector2[] _fan = new Vector2[10];
+    /// <summary>Below half a step of an 8-bit channel nothing shows.</summary>
+    const float Invisible = 0.5f / 255f;
 
     public UiPainter(QuadBatch batch, FontLibrary fonts, SliceAxis xs, SliceAxis ys)
     {
@@ -38,6 +40,8 @@ sealed class UiPainter
         {
             var graphic = graphics[i];
             if (!graphic.Enabled || graphic.IsDestroyed || !graphic.SceneObject.ActiveInHierarchy) continue;
+            // A graphic that cannot be seen (a clear click catcher, a label faded out) costs a whole pass of its area in fill.
+            if (graphic.DrawColor.A < Invisible) continue;
             var rect = graphic.Rect;
             if (rect is null) continue;
             var toTarget = rect.GetCanvasMatrix() * spaceToTarget;

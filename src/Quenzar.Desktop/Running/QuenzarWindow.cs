@@ -11,19 +11,27 @@ using Quenzar.Platform.Services;
 namespace Quenzar.Desktop.Running;
 
 /// <summary>
-/// The game's window: runs one engine frame per display frame (vsync, 60 a second on most screens), draws the
-/// reference screen into its own target and shows it letterboxed, maps mouse, touch and keys into the
-/// engine's input, and plays its sound. With <c>visible</c> off the window is never shown, and the same class
-/// draws off-screen for headless screenshots and tests.
+/// The game's window: runs one engine frame per display frame, paced to 60 a second (or the rate asked for)
+/// even where the display does not hold vsync, draws the reference screen letterboxed straight into the window
+/// at the window's own size, maps mouse, touch and keys into the engine's input, and plays its sound. A frame
+/// that would look exactly like the one on screen is not drawn at all, so a still screen costs next to nothing.
+/// With <c>visible</c> off the window is never shown, and the same class draws off-screen for headless
+/// screenshots and tests.
 /// </summary>
 public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 {
     readonly Engine _engine;
     readonly RunSession? _session;
     readonly GraphicsDeviceManager _graphics;
+    readonly FramePacer? _pacer;
     FontLibrary? _fonts;
     SceneRenderer? _renderer;
-    SpriteBatch? _blit;
+    RenderTarget2D? _reference;
+    int _shownFingerprint;
+    double _shownAt = double.NegativeInfinity;
+    bool _drawnThisFrame;
+    /// <summary>However still the screen, it is drawn again this often, so a window uncovered or moved never keeps a stale picture for long.</summary>
+    const double RedrawAtLeastEvery = 0.5;
     SoundOutput? _sound;
     KeyboardState _keys;
     MouseState _mouse;
@@ -34,10 +42,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     /// <summary>Set when the run itself ends (quit, time up, level over): the close is then not the player's.</summary>
     bool _ending;
 
-    public QuenzarWindow(Engine engine, RunSession? session, int width, int height, bool visible)
+    public QuenzarWindow(Engine engine, RunSession? session, int width, int height, bool visible, int framesPerSecond = FramePacer.DefaultRate)
     {
         _engine = engine;
         _session = session;
+        if (visible) _pacer = new FramePacer(SystemFrameClock.Instance, framesPerSecond);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -52,12 +61,15 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         Window.Title = "Quenzar";
     }
 
-    /// <summary>Draws the engine now and reads the reference screen back.</summary>
+    /// <summary>Draws the engine now at the reference size and reads it back.</summary>
     public RgbImage Capture()
     {
         var renderer = _renderer ?? throw new InvalidOperationException("The window has not been set up yet.");
-        renderer.Draw(_engine);
-        return ReferenceCapture.Read(renderer.Target);
+        _reference ??= new RenderTarget2D(GraphicsDevice, ReferenceScreen.Width, ReferenceScreen.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        renderer.Draw(_engine, _reference, new Rectangle(0, 0, ReferenceScreen.Width, ReferenceScreen.Height));
+        // The window's picture was not touched, but the next frame draws it anew all the same.
+        _shownAt = double.NegativeInfinity;
+        return ReferenceCapture.Read(_reference);
     }
 
     /// <summary>Creates the graphics device and everything that draws, without showing the window.</summary>
@@ -73,38 +85,46 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     {
         _fonts = new FontLibrary(_engine.Log);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
-        _blit = new SpriteBatch(GraphicsDevice);
         if (_session is null) return;
         _sound = SoundOutput.TryOpen(_engine);
-        _engine.Render = () => _renderer.Draw(_engine);
+        _engine.Render = RenderToWindow;
         _session.Screen = this;
     }
 
     protected override void Update(GameTime gameTime)
     {
         if (_session is null) return;
+        _pacer?.WaitForFrame();
         ReadInput();
         _session.BeforeFrame();
         _engine.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
         _sound?.Update();
+        // Nothing new was drawn: the window keeps showing the last picture, and nothing is presented.
+        if (!_drawnThisFrame) SuppressDraw();
         if (_session.AfterFrame()) return;
         _session.Finish();
         _ending = true;
         Exit();
     }
 
-    protected override void Draw(GameTime gameTime)
+    /// <summary>The engine's drawing step: straight into the back buffer, unless the picture would be the one on screen.</summary>
+    void RenderToWindow()
     {
-        var device = GraphicsDevice;
-        device.SetRenderTarget(null);
-        device.Clear(Color.Black);
-        if (_renderer is null || _blit is null) return;
-        var pp = device.PresentationParameters;
+        var renderer = _renderer!;
+        var pp = GraphicsDevice.PresentationParameters;
         _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        _blit.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        _blit.Draw(_renderer.Target, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), Color.White);
-        _blit.End();
+        var box = new Rectangle(_box.X, _box.Y, _box.Width, _box.Height);
+        var fingerprint = renderer.Fingerprint(_engine, box);
+        var now = SystemFrameClock.Instance.Now;
+        if (fingerprint == _shownFingerprint && now - _shownAt < RedrawAtLeastEvery) return;
+        renderer.Draw(_engine, null, box);
+        _shownFingerprint = fingerprint;
+        _shownAt = now;
+        _drawnThisFrame = true;
     }
+
+    // The picture is already in the back buffer: drawing it is the engine's step, presenting it is what follows this.
+    protected override void Draw(GameTime gameTime) => _drawnThisFrame = false;
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
@@ -192,8 +212,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     {
         _sound?.Dispose();
         _renderer?.Dispose();
+        _reference?.Dispose();
         _fonts?.Dispose();
-        _blit?.Dispose();
         _engine.Render = null;
         base.UnloadContent();
     }
