@@ -38,11 +38,18 @@ public static class Program
             LogToFile = true,
         });
         if (!StartFirstScene(engine, options)) return 2;
+        // Making the art and music leaves a heap many times the size of what it made; handing the free part back
+        // to the system now keeps the game's footprint to what it holds.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Only a window plays music; a headless run never makes any.
+        if (!options.Headless) Quenzar.Game.content.GameContent.MakeMusicInBackground(engine);
 
         var session = new RunSession(engine, options, script, screen: null);
         if (options.Headless) RunHeadless(engine, options, script, session);
         else
         {
+            // One window for the whole run: each picture lives as its texture only.
+            Rendering.TextureCache.ReleasePixelsOnUpload = true;
             using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond);
             window.Run();
         }

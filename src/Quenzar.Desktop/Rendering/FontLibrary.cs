@@ -56,7 +56,7 @@ sealed class FontLibrary : IDisposable
     static FontSystem? Build(byte[]? main, byte[]? fallback1, byte[]? fallback2)
     {
         if (main is null) return null;
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
         system.AddFont(main);
         if (fallback1 is not null) system.AddFont(fallback1);
         if (fallback2 is not null) system.AddFont(fallback2);

@@ -9,9 +9,17 @@ static class TextureCache
     /// <summary>The tag of a texture with no transparent pixel: drawn in full colour it needs no blending, which software GL pays for per pixel.</summary>
     public static readonly object Opaque = new();
 
+    /// <summary>
+    /// Set by a game with one display for its whole run: each sprite's pixels are given up once uploaded, and the
+    /// texture is the only copy. Tests and tools that open several devices in one process leave it off.
+    /// </summary>
+    public static bool ReleasePixelsOnUpload { get; set; }
+
     public static Texture2D Get(GraphicsDevice device, Sprite sprite)
     {
         if (sprite.HostTexture is Texture2D cached && !cached.IsDisposed && cached.GraphicsDevice == device) return cached;
+        if (sprite.PixelsReleased)
+            throw new InvalidOperationException($"The pixels of {sprite.Name} were given up for another display's texture; a run that opens more than one must keep them.");
         var source = sprite.Pixels;
         var pixels = new byte[source.Length];
         var opaque = true;
@@ -27,6 +35,7 @@ static class TextureCache
         var texture = new Texture2D(device, sprite.Width, sprite.Height, false, SurfaceFormat.Color) { Name = sprite.Name, Tag = opaque ? Opaque : null };
         texture.SetData(pixels);
         sprite.HostTexture = texture;
+        if (ReleasePixelsOnUpload) sprite.ReleasePixels();
         return texture;
     }
 }

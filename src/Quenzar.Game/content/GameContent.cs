@@ -16,6 +16,9 @@ public static class GameContent
         foreach (var path in made.Paths) engine.Resources.Add(path, made.Load<object>(path)!);
     }
 
+    /// <summary>Makes the music on a background thread, so a window's first play of each piece rarely waits for it.</summary>
+    public static void MakeMusicInBackground(Engine engine) => MusicTracks.MakeInBackground(engine.Resources);
+
     /// <summary>Makes every resource afresh.</summary>
     internal static ResourceStore Make()
     {

@@ -14,13 +14,22 @@ internal static class MusicComposer
     const int PadFloor = 55;
     const int BassFloor = 36;
 
+    /// <summary>How many samples the song renders to, known without rendering it.</summary>
+    public static int LengthOf(SongPlan song)
+    {
+        float bar = 240f / song.Bpm;
+        int bars = 0;
+        foreach (var section in song.Sections) bars += section.Bars;
+        return MusicMix.IndexOf(bars * bar + (song.Loop ? 0f : song.Tail));
+    }
+
     public static AudioClip Render(SongPlan song)
     {
         float bar = 240f / song.Bpm;
         int bars = 0;
         foreach (var section in song.Sections) bars += section.Bars;
         float end = bars * bar;
-        int length = MusicMix.IndexOf(end + (song.Loop ? 0f : song.Tail));
+        int length = LengthOf(song);
         var mix = new MusicMix(length, song.Loop);
         // The lead and the arpeggio go through the echo; drums, bass and pad stay dry and tight.
         var wet = new MusicMix(length, song.Loop);

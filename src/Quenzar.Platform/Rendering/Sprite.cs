@@ -20,8 +20,21 @@ public sealed class Sprite
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Row-major RGBA bytes, top row first.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Row-major RGBA bytes, top row first; empty once <see cref="ReleasePixels"/> gave them up.</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>Whether the pixels were given up for the host's copy.</summary>
+    public bool PixelsReleased { get; private set; }
+
+    /// <summary>
+    /// Gives the pixels up once a host holds them as a texture of its own, which is then the only copy: a game
+    /// with one display keeps each picture once instead of twice.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        Pixels = [];
+        PixelsReleased = true;
+    }
     public float PixelsPerUnit { get; }
 
     /// <summary>Size in world units at scale 1.</summary>

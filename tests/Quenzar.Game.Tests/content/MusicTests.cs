@@ -126,3 +126,22 @@ public sealed class MusicTests(RegisteredContent content) : IClassFixture<Regist
         return (float)Math.Sqrt(sum / count);
     }
 }
+
+/// <summary>Music costs nothing until it is wanted: a run without a window never makes any.</summary>
+public sealed class MusicMakingTests
+{
+    [Fact]
+    public void Fresh_content_holds_every_tune_at_its_length_but_makes_none_until_its_samples_are_wanted()
+    {
+        var resources = GameContent.Make();
+        var tunes = resources.Paths.Where(p => p.StartsWith("audio/musica/", StringComparison.Ordinal))
+            .Select(p => resources.Load<AudioClip>(p)!).ToList();
+        Assert.Equal(8, tunes.Count);
+        Assert.All(tunes, t => Assert.False(t.IsMade));
+        Assert.All(tunes, t => Assert.InRange(t.Length, 3f, 70f));
+
+        var title = resources.Load<AudioClip>("audio/musica/entrada")!;
+        Assert.Equal(title.Length * title.SampleRate, title.Samples.Length, 1f);
+        Assert.Single(tunes, t => t.IsMade);
+    }
+}
