@@ -32,6 +32,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     bool _drawnThisFrame;
     /// <summary>However still the screen, it is drawn again this often, so a window uncovered or moved never keeps a stale picture for long.</summary>
     const double RedrawAtLeastEvery = 0.5;
+    bool _blackDrawn;
+    bool _surfaceSized;
     SoundOutput? _sound;
     KeyboardState _keys;
     MouseState _mouse;
@@ -112,6 +114,18 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     {
         var renderer = _renderer!;
         var pp = GraphicsDevice.PresentationParameters;
+        // The window is made at one size and then given the asked-for one, and software GL learns the new size
+        // of its surface only once a frame has been presented: the first picture would land shifted, the lower
+        // half of the screen in the top half of the window. So the first frame presented is plain black. (The
+        // very first frame runs before the window is shown and is never presented.)
+        if (!_surfaceSized)
+        {
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Clear(Color.Black);
+            _blackDrawn = true;
+            _drawnThisFrame = true;
+            return;
+        }
         _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
         var box = new Rectangle(_box.X, _box.Y, _box.Width, _box.Height);
         var fingerprint = renderer.Fingerprint(_engine, box);
@@ -124,7 +138,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     }
 
     // The picture is already in the back buffer: drawing it is the engine's step, presenting it is what follows this.
-    protected override void Draw(GameTime gameTime) => _drawnThisFrame = false;
+    protected override void Draw(GameTime gameTime)
+    {
+        _drawnThisFrame = false;
+        if (_blackDrawn) _surfaceSized = true;
+    }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
