@@ -29,7 +29,41 @@ public static class Program
             return 2;
         }
 
-        using var engine = QuenzarSetup.CreateEngine(new EngineOptions
+        // The art is made on another thread while the window opens: the two take about as long.
+        Quenzar.Game.content.GameContent.StartMaking();
+        if (options.Headless)
+        {
+            using var engine = StartEngine(options);
+            if (engine is null) return 2;
+            var session = new RunSession(engine, options, script, screen: null);
+            RunHeadless(engine, options, script, session);
+            return ExitCode(engine, session);
+        }
+
+        // One window for the whole run: each picture lives as its texture only.
+        Rendering.TextureCache.ReleasePixelsOnUpload = true;
+        Engine? started = null;
+        RunSession? run = null;
+        using (var window = new QuenzarWindow(() =>
+        {
+            started = StartEngine(options);
+            if (started is null) return null;
+            // Only a window plays music; a headless run never makes any.
+            Quenzar.Game.content.GameContent.MakeMusicInBackground(started);
+            run = new RunSession(started, options, script, screen: null);
+            return (started, run);
+        }, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond))
+        {
+            window.Run();
+        }
+        if (started is null) return 2;
+        using (started) return ExitCode(started, run!);
+    }
+
+    /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
+    static Engine? StartEngine(CommandLineOptions options)
+    {
+        var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
             DataRoot = options.DataDir,
             Language = options.Language,
@@ -37,23 +71,15 @@ public static class Program
             EchoLogToConsole = true,
             LogToFile = true,
         });
-        if (!StartFirstScene(engine, options)) return 2;
-        // Making the art and music leaves a heap many times the size of what it made; handing the free part back
-        // to the system now keeps the game's footprint to what it holds.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // Only a window plays music; a headless run never makes any.
-        if (!options.Headless) Quenzar.Game.content.GameContent.MakeMusicInBackground(engine);
-
-        var session = new RunSession(engine, options, script, screen: null);
-        if (options.Headless) RunHeadless(engine, options, script, session);
-        else
+        if (!StartFirstScene(engine, options))
         {
-            // One window for the whole run: each picture lives as its texture only.
-            Rendering.TextureCache.ReleasePixelsOnUpload = true;
-            using var window = new QuenzarWindow(engine, session, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond);
-            window.Run();
+            engine.Dispose();
+            return null;
         }
-        return ExitCode(engine, session);
+        // Making the art leaves a heap many times the size of what it made; handing the free part back to the
+        // system now keeps the game's footprint to what it holds.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return engine;
     }
 
     /// <summary>Progress that never reached the disk outweighs every other failure: a script or a player must hear of it.</summary>
@@ -127,7 +153,7 @@ public static class Program
     {
         try
         {
-            var window = new QuenzarWindow(engine, session: null, ReferenceScreen.Width / 4, ReferenceScreen.Height / 4, visible: false);
+            var window = new QuenzarWindow(() => (engine, null), ReferenceScreen.Width / 4, ReferenceScreen.Height / 4, visible: false);
             window.SetUpWithoutShowing();
             session.Screen = window;
             return window;

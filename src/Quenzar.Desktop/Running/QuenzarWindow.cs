@@ -20,8 +20,9 @@ namespace Quenzar.Desktop.Running;
 /// </summary>
 public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 {
-    readonly Engine _engine;
-    readonly RunSession? _session;
+    readonly Func<(Engine Engine, RunSession? Session)?> _start;
+    Engine _engine = null!;
+    RunSession? _session;
     readonly GraphicsDeviceManager _graphics;
     readonly FramePacer? _pacer;
     FontLibrary? _fonts;
@@ -44,10 +45,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     /// <summary>Set when the run itself ends (quit, time up, level over): the close is then not the player's.</summary>
     bool _ending;
 
-    public QuenzarWindow(Engine engine, RunSession? session, int width, int height, bool visible, int framesPerSecond = FramePacer.DefaultRate)
+    /// <param name="start">Makes the engine and the run once the window's device exists, so whatever it waits for
+    /// is made while the window opens; null when the run cannot start, and the window closes.</param>
+    public QuenzarWindow(Func<(Engine Engine, RunSession? Session)?> start, int width, int height, bool visible, int framesPerSecond = FramePacer.DefaultRate)
     {
-        _engine = engine;
-        _session = session;
+        _start = start;
         if (visible) _pacer = new FramePacer(SystemFrameClock.Instance, framesPerSecond);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -85,6 +87,13 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 
     protected override void LoadContent()
     {
+        if (_start() is not { } run)
+        {
+            _ending = true;
+            Exit();
+            return;
+        }
+        (_engine, _session) = run;
         _fonts = new FontLibrary(_engine.Log);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         if (_session is null) return;
@@ -232,7 +241,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         _renderer?.Dispose();
         _reference?.Dispose();
         _fonts?.Dispose();
-        _engine.Render = null;
+        // A run that never started has no engine to let go of.
+        if (_engine is not null) _engine.Render = null;
         base.UnloadContent();
     }
 }

@@ -10,6 +10,9 @@ public static class GameContent
     // checks they belong to its device), so they are made once a process and shared by every engine it runs.
     static readonly Lazy<ResourceStore> Made = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
 
+    /// <summary>Starts making everything on another thread, so a window can open meanwhile; <see cref="Register"/> waits for it.</summary>
+    public static void StartMaking() => ThreadPool.QueueUserWorkItem(static _ => _ = Made.Value);
+
     public static void Register(Engine engine)
     {
         var made = Made.Value;

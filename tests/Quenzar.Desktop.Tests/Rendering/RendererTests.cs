@@ -19,7 +19,7 @@ public sealed class RendererFixture : IDisposable
         if (Display is null) return;
         Display.UseInThisProcess();
         Engine = TestScenes.Engine();
-        Window = new QuenzarWindow(Engine, session: null, 270, 480, visible: false);
+        Window = new QuenzarWindow(() => (Engine, null), 270, 480, visible: false);
         Window.SetUpWithoutShowing();
     }
 
