@@ -35,6 +35,8 @@ public static class Program
         {
             using var engine = StartEngine(options);
             if (engine is null) return 2;
+            // Making the art leaves a heap many times the size of what it made; the free part goes back to the system.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var session = new RunSession(engine, options, script, screen: null);
             RunHeadless(engine, options, script, session);
             return ExitCode(engine, session);
@@ -71,15 +73,9 @@ public static class Program
             EchoLogToConsole = true,
             LogToFile = true,
         });
-        if (!StartFirstScene(engine, options))
-        {
-            engine.Dispose();
-            return null;
-        }
-        // Making the art leaves a heap many times the size of what it made; handing the free part back to the
-        // system now keeps the game's footprint to what it holds.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return engine;
+        if (StartFirstScene(engine, options)) return engine;
+        engine.Dispose();
+        return null;
     }
 
     /// <summary>Progress that never reached the disk outweighs every other failure: a script or a player must hear of it.</summary>

@@ -6,6 +6,7 @@ using Quenzar.Desktop.Audio;
 using Quenzar.Desktop.Cli;
 using Quenzar.Desktop.Rendering;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Logging;
 using Quenzar.Platform.Services;
 
 namespace Quenzar.Desktop.Running;
@@ -34,6 +35,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     /// <summary>However still the screen, it is drawn again this often, so a window uncovered or moved never keeps a stale picture for long.</summary>
     const double RedrawAtLeastEvery = 0.5;
     bool _blackDrawn;
+    bool _pictureShown;
+    bool _heapTrimmed;
     bool _surfaceSized;
     SoundOutput? _sound;
     KeyboardState _keys;
@@ -87,14 +90,19 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 
     protected override void LoadContent()
     {
+        // The system's fonts are looked up while the run starts; what the lookup had to say goes into the run's log.
+        var fontLog = new Log();
+        var fonts = Task.Run(() => new FontLibrary(fontLog));
         if (_start() is not { } run)
         {
+            fonts.Result.Dispose();
             _ending = true;
             Exit();
             return;
         }
         (_engine, _session) = run;
-        _fonts = new FontLibrary(_engine.Log);
+        _fonts = fonts.Result;
+        foreach (var line in fontLog.Recent) _engine.Log.Write(line.Level, line.Message);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         if (_session is null) return;
         _sound = SoundOutput.TryOpen(_engine);
@@ -105,6 +113,13 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     protected override void Update(GameTime gameTime)
     {
         if (_session is null) return;
+        if (_pictureShown && !_heapTrimmed)
+        {
+            // Making the art left a heap many times the size of what it made: once the first picture is on the
+            // screen, the free part goes back to the system.
+            _heapTrimmed = true;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         _pacer?.WaitForFrame();
         ReadInput();
         _session.BeforeFrame();
@@ -149,6 +164,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     // The picture is already in the back buffer: drawing it is the engine's step, presenting it is what follows this.
     protected override void Draw(GameTime gameTime)
     {
+        if (_drawnThisFrame && _surfaceSized) _pictureShown = true;
         _drawnThisFrame = false;
         if (_blackDrawn) _surfaceSized = true;
     }
