@@ -50,8 +50,6 @@ public static class Program
         {
             started = StartEngine(options);
             if (started is null) return null;
-            // Only a window plays music; a headless run never makes any.
-            Quenzar.Game.content.GameContent.MakeMusicInBackground(started);
             run = new RunSession(started, options, script, screen: null);
             return (started, run);
         }, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond))

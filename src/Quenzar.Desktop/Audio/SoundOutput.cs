@@ -56,7 +56,8 @@ sealed class SoundOutput : IDisposable
 
     void Start(in AudioVoice voice)
     {
-        if (voice.Clip.Samples.Length < voice.Clip.Channels) return;
+        // The length is known without the samples, which a piece of music may have let go once it was buffered.
+        if (voice.Clip.Length * voice.Clip.SampleRate < 1) return;
         try
         {
             var effect = EffectOf(voice.Clip);
@@ -95,6 +96,8 @@ sealed class SoundOutput : IDisposable
         }
         var effect = new SoundEffect(pcm, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono) { Name = clip.Name };
         clip.HostBuffer = effect;
+        // The sound buffer is now the clip's copy; a piece of music need not be held twice.
+        clip.ReleaseSamples();
         return effect;
     }
 

@@ -106,6 +106,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         if (_session is null) return;
         _sound = SoundOutput.TryOpen(_engine);
+        // Music is made only where it can be heard: a headless run or a machine without sound makes none.
+        if (_sound is not null) Game.content.GameContent.MakeMusicInBackground(_engine);
         _engine.Render = RenderToWindow;
         _session.Screen = this;
     }

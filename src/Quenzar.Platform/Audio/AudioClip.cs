@@ -54,6 +54,16 @@ public sealed class AudioClip
     /// <summary>Whether the samples are made: a clip made when first wanted is not until then.</summary>
     public bool IsMade => Volatile.Read(ref _samples) is not null;
 
+    /// <summary>
+    /// Lets the samples of a clip made when wanted go, once a host holds its own copy (a sound buffer): they are
+    /// made again if they are ever wanted. A clip given its samples keeps them.
+    /// </summary>
+    public void ReleaseSamples()
+    {
+        if (_make is null) return;
+        lock (_making) Volatile.Write(ref _samples, null);
+    }
+
     public int SampleRate { get; }
     public int Channels { get; }
 

@@ -33,4 +33,21 @@ public sealed class AudioClipTests
         var clip = new AudioClip("tema", 100, () => new float[99]);
         Assert.Throws<InvalidOperationException>(() => clip.Samples);
     }
+
+    [Fact]
+    public void Released_samples_of_a_clip_made_when_wanted_are_made_again_and_given_samples_stay()
+    {
+        var makes = 0;
+        var made = new AudioClip("tema", 10, () => { makes++; return new float[10]; });
+        _ = made.Samples;
+        made.ReleaseSamples();
+        Assert.False(made.IsMade);
+        Assert.Equal(10, made.Samples.Length);
+        Assert.Equal(2, makes);
+
+        var given = new AudioClip("golpe", new float[4]);
+        given.ReleaseSamples();
+        Assert.True(given.IsMade);
+        Assert.Equal(4, given.Samples.Length);
+    }
 }
