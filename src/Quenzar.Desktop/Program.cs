@@ -29,7 +29,8 @@ public static class Program
             return 2;
         }
 
-        // The art is made on another thread while the window opens: the two take about as long.
+        // The art is made (or read back from an earlier start of this build) on another thread while the window opens.
+        Quenzar.Game.content.GameContent.CacheFolder = Quenzar.Game.content.GameContent.UserCacheFolder(Environment.GetEnvironmentVariable);
         Quenzar.Game.content.GameContent.StartMaking();
         if (options.Headless)
         {

@@ -8,7 +8,38 @@ public static class GameContent
 {
     // Pictures and sounds are data that nothing changes once made (a host keeps its own handles beside them and
     // checks they belong to its device), so they are made once a process and shared by every engine it runs.
-    static readonly Lazy<ResourceStore> Made = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<ResourceStore> Made = new(MadeOrKept, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>What an earlier start of this build kept, with the music to be made when wanted; else everything made now, and kept.</summary>
+    static ResourceStore MadeOrKept()
+    {
+        if (CacheFolder is not { } folder) return Make();
+        var kept = new ResourceStore();
+        if (ContentCache.TryRead(ContentCache.FileIn(folder), kept))
+        {
+            MusicTracks.AddTo(kept);
+            return kept;
+        }
+        var made = Make();
+        ContentCache.Write(folder, made);
+        return made;
+    }
+
+    /// <summary>
+    /// A folder where what is made is kept for the next start of the same build (the user's cache folder); null,
+    /// as in tests, makes everything every time. Set before anything is made.
+    /// </summary>
+    public static string? CacheFolder { get; set; }
+
+    /// <summary>The user's cache folder for the game: "$XDG_CACHE_HOME/quenzar", or "~/.cache/quenzar".</summary>
+    public static string UserCacheFolder(Func<string, string?> environment)
+    {
+        var xdg = environment("XDG_CACHE_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "quenzar");
+        var home = environment("HOME");
+        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".cache", "quenzar");
+    }
 
     /// <summary>Starts making everything on another thread, so a window can open meanwhile; <see cref="Register"/> waits for it.</summary>
     public static void StartMaking() => ThreadPool.QueueUserWorkItem(static _ => _ = Made.Value);

@@ -1,0 +1,73 @@
+using Quenzar.Game.content;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Rendering;
+using Quenzar.Platform.Resources;
+
+namespace Quenzar.Game.Tests.content;
+
+/// <summary>What a start keeps for the next one reads back as exactly what was made, or not at all.</summary>
+public sealed class ContentCacheTests : IDisposable
+{
+    readonly string _folder = Path.Combine(Path.GetTempPath(), "quenzar-cache-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Kept_content_reads_back_as_every_picture_and_sound_that_was_made_and_leaves_the_music_out()
+    {
+        var made = GameContent.Make();
+        ContentCache.Write(_folder, made);
+        var kept = new ResourceStore();
+        Assert.True(ContentCache.TryRead(ContentCache.FileIn(_folder), kept));
+
+        foreach (var path in made.Paths)
+        {
+            switch (made.Load<object>(path))
+            {
+                case Sprite sprite:
+                    var back = Assert.IsType<Sprite>(kept.Load<Sprite>(path));
+                    Assert.Equal((sprite.Name, sprite.Width, sprite.Height, sprite.PixelsPerUnit, sprite.Border), (back.Name, back.Width, back.Height, back.PixelsPerUnit, back.Border));
+                    Assert.True(sprite.Pixels.AsSpan().SequenceEqual(back.Pixels), path);
+                    break;
+                case AudioClip { IsMade: true } clip:
+                    var sound = Assert.IsType<AudioClip>(kept.Load<AudioClip>(path));
+                    Assert.Equal((clip.Name, clip.SampleRate, clip.Channels), (sound.Name, sound.SampleRate, sound.Channels));
+                    Assert.True(clip.Samples.AsSpan().SequenceEqual(sound.Samples), path);
+                    break;
+                default:
+                    Assert.False(kept.Contains(path), $"{path} is music, made when wanted, and must not be kept");
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_cut_or_damaged_file_or_one_of_another_build_is_ignored_and_adds_nothing()
+    {
+        var made = new ResourceStore();
+        made.Add("a", new Sprite("a", 2, 2, new byte[16]));
+        made.Add("b", new AudioClip("b", [0.5f, -0.5f]));
+        ContentCache.Write(_folder, made);
+        var file = ContentCache.FileIn(_folder);
+        var whole = File.ReadAllBytes(file);
+
+        foreach (var bytes in new[] { whole[..^1], whole[..10], [.. whole, 0], Flip(whole, 0) })
+        {
+            File.WriteAllBytes(file, bytes);
+            var into = new ResourceStore();
+            Assert.False(ContentCache.TryRead(file, into));
+            Assert.Equal(0, into.Count);
+        }
+        Assert.False(ContentCache.TryRead(Path.Combine(_folder, "content-0123.bin"), new ResourceStore()));
+
+        static byte[] Flip(byte[] bytes, int at)
+        {
+            var copy = (byte[])bytes.Clone();
+            copy[at] ^= 0xFF;
+            return copy;
+        }
+    }
+}
