@@ -19,9 +19,14 @@ internal static class ContentCache
     const byte SpriteEntry = 0;
     const byte ClipEntry = 1;
 
-    /// <summary>This build's file in the folder: a new build never reads an older build's content.</summary>
+    /// <summary>
+    /// This build's file in the folder: a new build never reads an older build's content. Both the game's and the
+    /// platform's builds name it, since the art is made with both.
+    /// </summary>
     public static string FileIn(string folder) =>
-        Path.Combine(folder, Prefix + typeof(ContentCache).Assembly.ManifestModule.ModuleVersionId.ToString("N") + ".bin");
+        Path.Combine(folder, $"{Prefix}{Build(typeof(ContentCache))}-{Build(typeof(Sprite))}.bin");
+
+    static string Build(Type type) => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")[..16];
 
     /// <summary>Adds what the file holds to the store; false, adding nothing, when there is no whole file of this build.</summary>
     public static bool TryRead(string file, ResourceStore into)
