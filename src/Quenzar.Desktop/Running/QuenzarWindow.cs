@@ -110,6 +110,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         if (_sound is not null) Game.content.GameContent.MakeMusicInBackground(_engine);
         _engine.Render = RenderToWindow;
         _session.Screen = this;
+        _session.FramesDrawn = 0;
     }
 
     protected override void Update(GameTime gameTime)
@@ -166,7 +167,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     // The picture is already in the back buffer: drawing it is the engine's step, presenting it is what follows this.
     protected override void Draw(GameTime gameTime)
     {
-        if (_drawnThisFrame && _surfaceSized) _pictureShown = true;
+        if (_drawnThisFrame && _surfaceSized)
+        {
+            _pictureShown = true;
+            _session?.FramesDrawn = (_session.FramesDrawn ?? 0) + 1;
+        }
         _drawnThisFrame = false;
         if (_blackDrawn) _surfaceSized = true;
     }

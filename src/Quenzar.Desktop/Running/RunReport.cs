@@ -7,7 +7,7 @@ namespace Quenzar.Desktop.Running;
 /// <summary>The outcome of a run as one JSON object: what the game reports, plus how long the run took.</summary>
 public static class RunReport
 {
-    public static void Write(Stream output, Engine engine, long frames, double wallSeconds)
+    public static void Write(Stream output, Engine engine, long frames, double wallSeconds, long? framesDrawn = null)
     {
         var report = GameReport.Capture(engine);
         using var json = new Utf8JsonWriter(output, new JsonWriterOptions { Indented = true });
@@ -23,6 +23,9 @@ public static class RunReport
         json.WriteNumber("simSeconds", Math.Round(engine.Time.RealTime, 6));
         json.WriteNumber("wallSeconds", Math.Round(wallSeconds, 3));
         json.WriteNumber("frames", frames);
+        // A window draws only the frames that differ from the picture on screen; a headless run draws none.
+        if (framesDrawn is { } drawn) json.WriteNumber("framesDrawn", drawn);
+        else json.WriteNull("framesDrawn");
         // Whether everything the run changed is in the store's file; a run that could not save says how much it kept only in memory.
         json.WriteBoolean("progressSaved", engine.Store.PendingWrites == 0);
         json.WriteNumber("unsavedChanges", engine.Store.PendingWrites);

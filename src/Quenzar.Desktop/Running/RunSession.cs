@@ -35,6 +35,9 @@ public sealed class RunSession
 
     public long Frames { get; private set; }
 
+    /// <summary>Frames the window drew and presented; null without a window. A still screen draws few.</summary>
+    public long? FramesDrawn { get; set; }
+
     /// <summary>Files that could not be written or actions that failed; the run's exit code is non-zero when set.</summary>
     public bool HadErrors { get; private set; }
 
@@ -98,12 +101,12 @@ public sealed class RunSession
         if (target == "-")
         {
             using var stdout = Console.OpenStandardOutput();
-            RunReport.Write(stdout, _engine, Frames, _wall.Elapsed.TotalSeconds);
+            RunReport.Write(stdout, _engine, Frames, _wall.Elapsed.TotalSeconds, FramesDrawn);
             stdout.Write("\n"u8);
             stdout.Flush();
             return;
         }
-        WriteFile(target, "report", s => RunReport.Write(s, _engine, Frames, _wall.Elapsed.TotalSeconds));
+        WriteFile(target, "report", s => RunReport.Write(s, _engine, Frames, _wall.Elapsed.TotalSeconds, FramesDrawn));
     }
 
     void WriteScreenshot(string file)

@@ -68,7 +68,7 @@ public class RunOutputTests
 
         var report = Json(s => RunReport.Write(s, engine, frames: 30, wallSeconds: 0.1234));
 
-        Assert.Equal(["scene", "sceneIndex", "level", "lives", "score", "targetsLeft", "targetsTotal", "result", "simSeconds", "wallSeconds", "frames", "progressSaved", "unsavedChanges"],
+        Assert.Equal(["scene", "sceneIndex", "level", "lives", "score", "targetsLeft", "targetsTotal", "result", "simSeconds", "wallSeconds", "frames", "framesDrawn", "progressSaved", "unsavedChanges"],
             report.EnumerateObject().Select(p => p.Name));
         Assert.True(report.GetProperty("progressSaved").GetBoolean());
         Assert.Equal(0, report.GetProperty("unsavedChanges").GetInt32());
