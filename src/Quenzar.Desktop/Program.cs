@@ -30,7 +30,7 @@ public static class Program
         }
 
         // The art is made (or read back from an earlier start of this build) on another thread while the window opens.
-        Quenzar.Game.content.GameContent.CacheFolder = Quenzar.Game.content.GameContent.UserCacheFolder(Environment.GetEnvironmentVariable);
+        Quenzar.Game.content.GameContent.CacheFolder = Platform.Device.DataFolders.UserCacheRoot(Environment.GetEnvironmentVariable);
         Quenzar.Game.content.GameContent.StartMaking();
         if (options.Headless)
         {

@@ -34,10 +34,9 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     bool _drawnThisFrame;
     /// <summary>However still the screen, it is drawn again this often, so a window uncovered or moved never keeps a stale picture for long.</summary>
     const double RedrawAtLeastEvery = 0.5;
-    bool _blackDrawn;
-    bool _pictureShown;
+    /// <summary>Frames presented so far: the first is the plain black one, the second the first picture.</summary>
+    long _presented;
     bool _heapTrimmed;
-    bool _surfaceSized;
     SoundOutput? _sound;
     KeyboardState _keys;
     MouseState _mouse;
@@ -74,8 +73,6 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         var renderer = _renderer ?? throw new InvalidOperationException("The window has not been set up yet.");
         _reference ??= new RenderTarget2D(GraphicsDevice, ReferenceScreen.Width, ReferenceScreen.Height, false, SurfaceFormat.Color, DepthFormat.None);
         renderer.Draw(_engine, _reference, new Rectangle(0, 0, ReferenceScreen.Width, ReferenceScreen.Height));
-        // The window's picture was not touched, but the next frame draws it anew all the same.
-        _shownAt = double.NegativeInfinity;
         return ReferenceCapture.Read(_reference);
     }
 
@@ -116,7 +113,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     protected override void Update(GameTime gameTime)
     {
         if (_session is null) return;
-        if (_pictureShown && !_heapTrimmed)
+        if (_presented >= 2 && !_heapTrimmed)
         {
             // Making the art left a heap many times the size of what it made: once the first picture is on the
             // screen, the free part goes back to the system.
@@ -145,11 +142,10 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         // of its surface only once a frame has been presented: the first picture would land shifted, the lower
         // half of the screen in the top half of the window. So the first frame presented is plain black. (The
         // very first frame runs before the window is shown and is never presented.)
-        if (!_surfaceSized)
+        if (_presented == 0)
         {
             GraphicsDevice.SetRenderTarget(null);
             GraphicsDevice.Clear(Color.Black);
-            _blackDrawn = true;
             _drawnThisFrame = true;
             return;
         }
@@ -167,13 +163,10 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     // The picture is already in the back buffer: drawing it is the engine's step, presenting it is what follows this.
     protected override void Draw(GameTime gameTime)
     {
-        if (_drawnThisFrame && _surfaceSized)
-        {
-            _pictureShown = true;
-            _session?.FramesDrawn = (_session.FramesDrawn ?? 0) + 1;
-        }
+        if (!_drawnThisFrame) return;
         _drawnThisFrame = false;
-        if (_blackDrawn) _surfaceSized = true;
+        _presented++;
+        _session?.FramesDrawn = _presented;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

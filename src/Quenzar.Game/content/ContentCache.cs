@@ -59,9 +59,9 @@ internal static class ContentCache
                 {
                     int rate = reader.ReadInt32(), channels = reader.ReadInt32(), samples = reader.ReadInt32();
                     if (samples is < 0 or > 50_000_000 || channels is < 1 or > 2 || rate <= 0) return false;
-                    var bytes = reader.ReadBytes(samples * sizeof(float));
-                    if (bytes.Length != samples * sizeof(float)) return false;
-                    read.Add((path, new AudioClip(name, MemoryMarshal.Cast<byte, float>(bytes).ToArray(), rate, channels)));
+                    var floats = new float[samples];
+                    stream.ReadExactly(MemoryMarshal.AsBytes(floats.AsSpan()));
+                    read.Add((path, new AudioClip(name, floats, rate, channels)));
                 }
                 else return false;
             }

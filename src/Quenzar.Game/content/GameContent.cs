@@ -31,16 +31,6 @@ public static class GameContent
     /// </summary>
     public static string? CacheFolder { get; set; }
 
-    /// <summary>The user's cache folder for the game: "$XDG_CACHE_HOME/quenzar", or "~/.cache/quenzar".</summary>
-    public static string UserCacheFolder(Func<string, string?> environment)
-    {
-        var xdg = environment("XDG_CACHE_HOME");
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "quenzar");
-        var home = environment("HOME");
-        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".cache", "quenzar");
-    }
-
     /// <summary>Starts making everything on another thread, so a window can open meanwhile; <see cref="Register"/> waits for it.</summary>
     public static void StartMaking() => ThreadPool.QueueUserWorkItem(static _ => _ = Made.Value);
 

@@ -30,9 +30,24 @@ public sealed class DataFolders
     {
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "quenzar");
+        return Path.Combine(Home(environment), ".local", "share", "quenzar");
+    }
+
+    /// <summary>
+    /// Where the game keeps what it can make again (its made pictures): "$XDG_CACHE_HOME/quenzar", or
+    /// "~/.cache/quenzar" when that variable is unset or relative. Shared by every data folder of this user.
+    /// </summary>
+    public static string UserCacheRoot(Func<string, string?> environment)
+    {
+        var xdg = environment("XDG_CACHE_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "quenzar");
+        return Path.Combine(Home(environment), ".cache", "quenzar");
+    }
+
+    static string Home(Func<string, string?> environment)
+    {
         var home = environment("HOME");
-        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", "quenzar");
+        return string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home;
     }
 
     public string Root { get; }

@@ -268,7 +268,7 @@ public sealed class PrefsStore : IDisposable
         // The next try opens the file again, which checks it and says precisely what stands in the way.
         _connection.Dispose();
         _connection = null;
-        Refused(StoreOpening.ProblemOf(rc, FilePath), error);
+        Refused(StoreOpening.ProblemOf(rc), error);
     }
 
     /// <summary>Opens the file again after a refusal. It may have been replaced meanwhile, so the whole run is written.</summary>

@@ -254,8 +254,12 @@ internal static class StoreOpening
     /// <summary>The main file read as it stands, ignoring journal and locks; null when even that fails.</summary>
     static Dictionary<string, PrefsEntry>? ReadMainFileOnly(string path)
     {
-        if (FileKinds.Of(path) == FileKind.Missing) return Empty();
-        if (FileKinds.Of(path) != FileKind.Regular) return null;
+        switch (FileKinds.Of(path))
+        {
+            case FileKind.Missing: return Empty();
+            case FileKind.Regular: break;
+            default: return null;
+        }
         try
         {
             var uri = new Uri(path).AbsoluteUri + "?immutable=1";
@@ -306,13 +310,13 @@ internal static class StoreOpening
         _ => StoreProblem.Other,
     };
 
-    /// <summary>Refined by the place: a full disk shows itself to SQLite in several ways.</summary>
-    public static StoreProblem ProblemOf(int sqliteCode, string path) => sqliteCode switch
+    /// <summary>What a refused commit's code says; the reopening that follows looks at the place and says more.</summary>
+    public static StoreProblem ProblemOf(int sqliteCode) => sqliteCode switch
     {
         raw.SQLITE_FULL => StoreProblem.DiskFull,
         raw.SQLITE_BUSY or raw.SQLITE_LOCKED => StoreProblem.Busy,
         raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN => StoreProblem.NotWritable,
-        _ => PlaceRefusesWrites(path)?.Problem ?? StoreProblem.Other,
+        _ => StoreProblem.Other,
     };
 
     static bool IsDamage(SqliteException e) => e.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
