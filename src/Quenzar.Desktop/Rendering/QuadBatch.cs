@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -11,17 +9,13 @@ using XnaVector3 = Microsoft.Xna.Framework.Vector3;
 namespace Quenzar.Desktop.Rendering;
 
 /// <summary>
-/// Collects textured quads in reference-screen pixels (origin top left, y down) and draws them in as few calls
-/// as the texture, sampler and clip allow, into whatever viewport the frame is drawn at: the window's own size
-/// in play, the reference size for screenshots. Corners are transformed here, so rotated, mirrored and sliced
-/// pictures need nothing from SpriteBatch. Glyph quads from FontStashSharp arrive through
-/// <see cref="IFontStashRenderer2"/> and go through <see cref="TextMatrix"/>. Nothing is allocated per frame.
+/// Records a frame's textured quads, given in reference-screen pixels (origin top left, y down), into a
+/// <see cref="FrameQuads"/> in the target's own pixels: the window's letterbox in play, the reference size for
+/// screenshots. Corners are transformed here, so rotated, mirrored and sliced pictures need nothing from
+/// SpriteBatch. Glyph quads from FontStashSharp arrive through <see cref="IFontStashRenderer2"/> and go through
+/// <see cref="TextMatrix"/>. A record is then drawn whole, or only inside some rects of the target, in as few
+/// calls as the texture, sampler and clip allow. Nothing is allocated per frame.
 /// </summary>
-/// <remarks>
-/// A frame can also be walked without drawing (<see cref="BeginFingerprint"/>): every quad, texture, sampler and
-/// clip then goes into a hash instead of to the device, so the window can tell a frame that would look exactly
-/// like the last one and not draw it at all.
-/// </remarks>
 sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
     const int MaxQuads = 4096;
@@ -30,20 +24,20 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
     readonly BasicEffect _effect;
     readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
     readonly short[] _indices = new short[MaxQuads * 6];
-    readonly RasterizerState _noClip = new() { CullMode = CullMode.None, ScissorTestEnable = false };
+    // Every draw is clipped, to the whole target when nothing smaller: the device keeps the last scissor rect
+    // set, and a clear may turn the test on behind the state it reports.
     readonly RasterizerState _clip = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    int _quads;
-    Texture2D? _texture;
-    // Every quad of the batch in full colour: with an opaque texture the batch is drawn without blending.
-    bool _opaqueColours = true;
-    SamplerState _sampler = SamplerState.LinearClamp;
+    readonly RasterizerState _noClip = new() { CullMode = CullMode.None, ScissorTestEnable = false };
+    XnaRect _whole;
+    FrameQuads? _frame;
+    bool _wrap;
     XnaRect? _scissor;
-    Viewport _viewport;
-    readonly Microsoft.Xna.Framework.Matrix _reference;
-    bool _fingerprinting;
-    HashCode _fingerprint;
+    // From the coordinates quads are given in to the target's pixels.
+    Vector2 _scale = Vector2.One;
+    Vector2 _offset;
+    int _quads;
 
-    public QuadBatch(GraphicsDevice device, int width, int height)
+    public QuadBatch(GraphicsDevice device)
     {
         _device = device;
         _effect = new BasicEffect(device)
@@ -54,8 +48,6 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
             World = Microsoft.Xna.Framework.Matrix.Identity,
             View = Microsoft.Xna.Framework.Matrix.Identity,
         };
-        _reference = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
-        _effect.Projection = _reference;
         for (int q = 0, v = 0, i = 0; q < MaxQuads; q++, v += 4, i += 6)
         {
             _indices[i] = (short)v;
@@ -65,7 +57,7 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
             _indices[i + 4] = (short)(v + 3);
             _indices[i + 5] = (short)(v + 2);
         }
-        White = new Texture2D(device, 1, 1);
+        White = new Texture2D(device, 1, 1) { Tag = TextureCache.Opaque };
         White.SetData([XnaColor.White]);
     }
 
@@ -77,35 +69,35 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// <summary>From text layout space (pixels of the raster size, y down) to the screen, for glyph quads.</summary>
     public Matrix3x2 TextMatrix { get; set; } = Matrix3x2.Identity;
 
-    /// <summary>Sampler for the quads that follow: wrapping for scrolled pictures, clamped otherwise.</summary>
-    public void SetSampler(bool wrap)
+    /// <summary>
+    /// The quads that follow go into <paramref name="frame"/>, given in reference pixels that <paramref name="box"/>
+    /// of the target shows; with <paramref name="pixels"/> they are given in the target's own pixels instead.
+    /// </summary>
+    public void BeginRecord(FrameQuads frame, XnaRect box, bool pixels = false)
     {
-        var sampler = wrap ? SamplerState.LinearWrap : SamplerState.LinearClamp;
-        if (sampler == _sampler) return;
-        Flush();
-        _sampler = sampler;
+        _frame = frame;
+        _scale = pixels ? Vector2.One : new Vector2(box.Width / (float)ReferenceScreen.Width, box.Height / (float)ReferenceScreen.Height);
+        _offset = pixels ? Vector2.Zero : new Vector2(box.X, box.Y);
+        _wrap = false;
+        _scissor = null;
     }
 
-    /// <summary>Clips what follows to a rect of the screen, or not at all.</summary>
-    public void SetClip(XnaRect? scissor)
-    {
-        if (scissor == _scissor) return;
-        Flush();
-        _scissor = scissor;
-    }
+    /// <summary>Sampler for the quads that follow: wrapping for scrolled pictures, clamped otherwise.</summary>
+    public void SetSampler(bool wrap) => _wrap = wrap;
+
+    /// <summary>Clips what follows to a rect of the reference screen, or not at all.</summary>
+    public void SetClip(XnaRect? scissor) => _scissor = scissor is { } rect ? ToTarget(rect) : null;
 
     /// <summary>A quad by its corners: top left, top right, bottom left, bottom right of the picture.</summary>
     public void Quad(Texture2D texture, Vector2 tl, Vector2 tr, Vector2 bl, Vector2 br,
         Vector2 uvTl, Vector2 uvBr, XnaColor color)
     {
-        Prepare(texture);
-        _opaqueColours &= color.A == 255;
-        var v = _quads * 4;
-        _vertices[v] = new VertexPositionColorTexture(new XnaVector3(tl.X, tl.Y, 0), color, new XnaVector2(uvTl.X, uvTl.Y));
-        _vertices[v + 1] = new VertexPositionColorTexture(new XnaVector3(tr.X, tr.Y, 0), color, new XnaVector2(uvBr.X, uvTl.Y));
-        _vertices[v + 2] = new VertexPositionColorTexture(new XnaVector3(bl.X, bl.Y, 0), color, new XnaVector2(uvTl.X, uvBr.Y));
-        _vertices[v + 3] = new VertexPositionColorTexture(new XnaVector3(br.X, br.Y, 0), color, new XnaVector2(uvBr.X, uvBr.Y));
-        _quads++;
+        var v = Frame.NextCorners;
+        v[0] = Vertex(tl, color, uvTl);
+        v[1] = Vertex(tr, color, new Vector2(uvBr.X, uvTl.Y));
+        v[2] = Vertex(bl, color, new Vector2(uvTl.X, uvBr.Y));
+        v[3] = Vertex(br, color, uvBr);
+        Add(texture, color.A == 255);
     }
 
     /// <summary>A rect of a local frame (min and max corners, y up) drawn through a matrix to the screen.</summary>
@@ -118,125 +110,134 @@ sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// <summary>A triangle, as a quad with two corners in one place (radial fills).</summary>
     public void Triangle(Texture2D texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, XnaColor color)
     {
-        Prepare(texture);
-        _opaqueColours &= color.A == 255;
-        var v = _quads * 4;
-        _vertices[v] = new VertexPositionColorTexture(new XnaVector3(a.X, a.Y, 0), color, new XnaVector2(uvA.X, uvA.Y));
-        _vertices[v + 1] = new VertexPositionColorTexture(new XnaVector3(b.X, b.Y, 0), color, new XnaVector2(uvB.X, uvB.Y));
-        _vertices[v + 2] = _vertices[v];
-        _vertices[v + 3] = new VertexPositionColorTexture(new XnaVector3(c.X, c.Y, 0), color, new XnaVector2(uvC.X, uvC.Y));
-        _quads++;
+        var v = Frame.NextCorners;
+        v[0] = Vertex(a, color, uvA);
+        v[1] = Vertex(b, color, uvB);
+        v[2] = v[0];
+        v[3] = Vertex(c, color, uvC);
+        Add(texture, color.A == 255);
     }
 
     void IFontStashRenderer2.DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
-        Prepare(texture);
-        var v = _quads * 4;
-        _vertices[v] = Transformed(topLeft);
-        _vertices[v + 1] = Transformed(topRight);
-        _vertices[v + 2] = Transformed(bottomLeft);
-        _vertices[v + 3] = Transformed(bottomRight);
-        _quads++;
+        var v = Frame.NextCorners;
+        v[0] = Glyph(topLeft);
+        v[1] = Glyph(topRight);
+        v[2] = Glyph(bottomLeft);
+        v[3] = Glyph(bottomRight);
+        Add(texture, opaqueColour: false);
     }
 
-    VertexPositionColorTexture Transformed(in VertexPositionColorTexture vertex)
+    FrameQuads Frame => _frame ?? throw new InvalidOperationException("Quads are recorded between BeginRecord and the frame's drawing.");
+
+    void Add(Texture2D texture, bool opaqueColour) =>
+        Frame.Add(texture, _wrap, _scissor, opaqueColour && ReferenceEquals(texture.Tag, TextureCache.Opaque));
+
+    VertexPositionColorTexture Vertex(Vector2 p, XnaColor color, Vector2 uv) =>
+        new(new XnaVector3(p.X * _scale.X + _offset.X, p.Y * _scale.Y + _offset.Y, 0), color, new XnaVector2(uv.X, uv.Y));
+
+    VertexPositionColorTexture Glyph(in VertexPositionColorTexture vertex)
     {
         var p = Vector2.Transform(new Vector2(vertex.Position.X, vertex.Position.Y), TextMatrix);
-        return new VertexPositionColorTexture(new XnaVector3(p.X, p.Y, 0), vertex.Color, vertex.TextureCoordinate);
+        return new VertexPositionColorTexture(new XnaVector3(p.X * _scale.X + _offset.X, p.Y * _scale.Y + _offset.Y, 0), vertex.Color, vertex.TextureCoordinate);
     }
 
-    void Prepare(Texture2D texture)
+    /// <summary>A clip given in the coordinates quads are given in, in the target's own pixels.</summary>
+    XnaRect ToTarget(XnaRect rect)
     {
-        if (!ReferenceEquals(texture, _texture) || _quads == MaxQuads)
-        {
-            Flush();
-            _texture = texture;
-        }
+        var left = (int)MathF.Floor(_offset.X + rect.Left * _scale.X);
+        var top = (int)MathF.Floor(_offset.Y + rect.Top * _scale.Y);
+        var right = (int)MathF.Ceiling(_offset.X + rect.Right * _scale.X);
+        var bottom = (int)MathF.Ceiling(_offset.Y + rect.Bottom * _scale.Y);
+        return new XnaRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     /// <summary>
-    /// The quads that follow are drawn into this part of the render target, which shows the whole reference
-    /// screen; with <paramref name="pixels"/> they are given in the viewport's own pixels instead.
+    /// Draws a record into the current render target, the whole of it (<paramref name="parts"/> null: cleared,
+    /// then every quad) or only inside each of <paramref name="parts"/>: each is filled with the background and
+    /// the quads that touch it are drawn clipped to it, so the rest of the target keeps what it shows.
     /// </summary>
-    public void BeginDraw(Viewport viewport, bool pixels = false)
+    public void Draw(FrameQuads frame, IReadOnlyList<XnaRect>? parts = null)
     {
-        _fingerprinting = false;
-        _viewport = viewport;
-        _effect.Projection = pixels
-            ? Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1)
-            : _reference;
-    }
-
-    /// <summary>Something that changes the picture without a quad of its own, such as the colour the target is cleared to.</summary>
-    public void Fingerprint(Platform.Rendering.Color color)
-    {
-        if (_fingerprinting) _fingerprint.Add(color);
-    }
-
-    /// <summary>The quads that follow are hashed, not drawn, until <see cref="EndFingerprint"/>.</summary>
-    public void BeginFingerprint(Viewport viewport)
-    {
-        _fingerprinting = true;
-        _viewport = viewport;
-        _fingerprint = new HashCode();
-        _fingerprint.Add(viewport.Bounds);
-    }
-
-    /// <summary>The hash of everything since <see cref="BeginFingerprint"/>: equal hashes, equal pictures.</summary>
-    public int EndFingerprint()
-    {
-        Flush();
-        _fingerprinting = false;
-        return _fingerprint.ToHashCode();
-    }
-
-    public void Flush()
-    {
-        if (_quads == 0 || _texture is null) return;
-        if (_fingerprinting)
+        _frame = null;
+        var whole = _whole = new XnaRect(0, 0, frame.Width, frame.Height);
+        _device.Viewport = new Viewport(whole);
+        _effect.Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, frame.Width, frame.Height, 0, 0, 1);
+        _device.DepthStencilState = DepthStencilState.None;
+        if (parts is null)
         {
-            _fingerprint.Add(RuntimeHelpers.GetHashCode(_texture));
-            _fingerprint.Add(_sampler == SamplerState.LinearWrap);
-            _fingerprint.Add(_scissor);
-            _fingerprint.AddBytes(MemoryMarshal.AsBytes(_vertices.AsSpan(0, _quads * 4)));
-            _quads = 0;
-            _opaqueColours = true;
+            _device.RasterizerState = _noClip;
+            _device.ScissorRectangle = whole;
+            _device.Clear(frame.Background);
+            DrawInside(frame, whole, clipped: false);
             return;
         }
-        _device.BlendState = _opaqueColours && ReferenceEquals(_texture.Tag, TextureCache.Opaque) ? BlendState.Opaque : BlendState.AlphaBlend;
-        _device.DepthStencilState = DepthStencilState.None;
-        if (_scissor is { } rect)
+        foreach (var part in parts)
         {
-            _device.RasterizerState = _clip;
-            _device.ScissorRectangle = ToViewport(rect);
+            var area = FrameQuads.Intersect(part, whole);
+            if (area.Width <= 0 || area.Height <= 0) continue;
+            Fill(area, frame.Background);
+            DrawInside(frame, area, clipped: true);
         }
-        else _device.RasterizerState = _noClip;
-        _effect.Texture = _texture;
-        _effect.CurrentTechnique.Passes[0].Apply();
-        _device.SamplerStates[0] = _sampler;
-        _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
-        _quads = 0;
-        _opaqueColours = true;
     }
 
-    /// <summary>A clip given in reference pixels, in the render target's own pixels.</summary>
-    XnaRect ToViewport(XnaRect rect)
+    void Fill(XnaRect area, XnaColor colour)
     {
-        var sx = _viewport.Width / (float)ReferenceScreen.Width;
-        var sy = _viewport.Height / (float)ReferenceScreen.Height;
-        var left = (int)MathF.Floor(_viewport.X + rect.Left * sx);
-        var top = (int)MathF.Floor(_viewport.Y + rect.Top * sy);
-        var right = (int)MathF.Ceiling(_viewport.X + rect.Right * sx);
-        var bottom = (int)MathF.Ceiling(_viewport.Y + rect.Bottom * sy);
-        return new XnaRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        _vertices[0] = new VertexPositionColorTexture(new XnaVector3(area.Left, area.Top, 0), colour, XnaVector2.Zero);
+        _vertices[1] = new VertexPositionColorTexture(new XnaVector3(area.Right, area.Top, 0), colour, XnaVector2.Zero);
+        _vertices[2] = new VertexPositionColorTexture(new XnaVector3(area.Left, area.Bottom, 0), colour, XnaVector2.Zero);
+        _vertices[3] = new VertexPositionColorTexture(new XnaVector3(area.Right, area.Bottom, 0), colour, XnaVector2.Zero);
+        _quads = 1;
+        Submit(White, wrap: false, area, opaque: true);
+    }
+
+    /// <summary>The quads that touch <paramref name="area"/>, in order, batched while texture, sampler, clip and blending allow.</summary>
+    void DrawInside(FrameQuads frame, XnaRect area, bool clipped)
+    {
+        var looks = frame.Looks;
+        var vertices = frame.Vertices;
+        Texture2D? texture = null;
+        var wrap = false;
+        XnaRect? scissor = null;
+        var opaque = true;
+        for (var q = 0; q < looks.Length; q++)
+        {
+            ref readonly var look = ref looks[q];
+            if (!look.Bounds.Intersects(area)) continue;
+            XnaRect? clip = clipped ? FrameQuads.Intersect(look.Clip ?? area, area) : look.Clip;
+            if (clip is { } c && (c.Width <= 0 || c.Height <= 0)) continue;
+            if (_quads > 0 && (!ReferenceEquals(look.Texture, texture) || look.Wrap != wrap || clip != scissor || _quads == MaxQuads))
+            {
+                Submit(texture!, wrap, scissor, opaque);
+                opaque = true;
+            }
+            texture = look.Texture;
+            wrap = look.Wrap;
+            scissor = clip;
+            opaque &= look.Opaque;
+            vertices.Slice(q * 4, 4).CopyTo(_vertices.AsSpan(_quads * 4, 4));
+            _quads++;
+        }
+        if (_quads > 0) Submit(texture!, wrap, scissor, opaque);
+    }
+
+    void Submit(Texture2D texture, bool wrap, XnaRect? scissor, bool opaque)
+    {
+        _device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        _device.RasterizerState = scissor is null ? _noClip : _clip;
+        _device.ScissorRectangle = scissor ?? _whole;
+        _effect.Texture = texture;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.SamplerStates[0] = wrap ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
+        _quads = 0;
     }
 
     public void Dispose()
     {
         _effect.Dispose();
         White.Dispose();
-        _noClip.Dispose();
         _clip.Dispose();
     }
 }

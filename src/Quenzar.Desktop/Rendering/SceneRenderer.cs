@@ -25,11 +25,13 @@ sealed class SceneRenderer : IDisposable
     readonly UiPainter _ui;
     readonly SliceAxis _xs = new();
     readonly SliceAxis _ys = new();
+    // The record of a picture drawn whole at once, such as a screenshot's.
+    readonly FrameQuads _still = new();
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
     {
         _device = device;
-        _batch = new QuadBatch(device, Width, Height);
+        _batch = new QuadBatch(device);
         _ui = new UiPainter(_batch, fonts, _xs, _ys);
     }
 
@@ -37,32 +39,31 @@ sealed class SceneRenderer : IDisposable
     static readonly Matrix3x2 ScreenToTarget = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height);
 
     /// <summary>
-    /// Draws the engine into <paramref name="box"/> of the target (null: the window's back buffer); the rest of
-    /// the target is cleared to black, the letterbox's bars.
+    /// Records what the engine shows into <paramref name="frame"/>: the reference screen in <paramref name="box"/>
+    /// of a target of the given size, and black over the rest of it, the letterbox's bars.
     /// </summary>
-    public void Draw(Engine engine, RenderTarget2D? target, XnaRectangle box)
+    public void Record(Engine engine, FrameQuads frame, XnaRectangle box, int width, int height)
+    {
+        // The camera's colour fills the target in one clear, far cheaper than a quad.
+        frame.Begin(width, height, Colors.Opaque(engine.MainCamera?.BackgroundColor ?? Color.Black));
+        _batch.BeginRecord(frame, box);
+        Walk(engine);
+        if (box.Width < width || box.Height < height) RecordBars(frame, box, width, height);
+    }
+
+    /// <summary>Draws a record into the target (null: the window's back buffer), whole or only inside <paramref name="parts"/>.</summary>
+    public void Draw(FrameQuads frame, RenderTarget2D? target, IReadOnlyList<XnaRectangle>? parts = null)
     {
         _device.SetRenderTarget(target);
-        // The camera's colour fills the target in one clear, far cheaper than a quad; the letterbox's bars, if
-        // the target has any, are blacked over after.
-        _device.Clear(Colors.Opaque(engine.MainCamera?.BackgroundColor ?? Color.Black));
-        var viewport = new Viewport(box);
-        _device.Viewport = viewport;
-        _batch.BeginDraw(viewport);
-        Walk(engine);
-        var full = _device.PresentationParameters.Bounds;
-        var width = target?.Width ?? full.Width;
-        var height = target?.Height ?? full.Height;
-        if (box.Width < width || box.Height < height) DrawBars(box, width, height);
+        _batch.Draw(frame, parts);
         _device.SetRenderTarget(null);
     }
 
-    /// <summary>What <see cref="Draw"/> would put into <paramref name="box"/>, as a hash, without drawing anything.</summary>
-    public int Fingerprint(Engine engine, XnaRectangle box)
+    /// <summary>Draws the engine whole into <paramref name="box"/> of the target, the way a screenshot wants it.</summary>
+    public void Draw(Engine engine, RenderTarget2D target, XnaRectangle box)
     {
-        _batch.BeginFingerprint(new Viewport(box));
-        Walk(engine);
-        return _batch.EndFingerprint();
+        Record(engine, _still, box, target.Width, target.Height);
+        Draw(_still, target);
     }
 
     void Walk(Engine engine)
@@ -70,7 +71,6 @@ sealed class SceneRenderer : IDisposable
         var camera = engine.MainCamera;
         var worldToTarget = WorldToTarget(camera);
         _batch.SetClip(null);
-        _batch.Fingerprint(camera?.BackgroundColor ?? Color.Black);
 
         // World-space canvases take their place among the sprites by their sort order: a canvas covers the
         // sprites below its order and is covered by those above it.
@@ -91,7 +91,6 @@ sealed class SceneRenderer : IDisposable
             if (canvases[i].IsScreenSpace) _ui.DrawCanvas(canvases[i], ScreenToTarget);
 
         _batch.SetClip(null);
-        _batch.Flush();
     }
 
     /// <summary>Draws the world-space canvases from <paramref name="from"/> on whose order is below <paramref name="order"/>; returns the next one.</summary>
@@ -181,18 +180,19 @@ sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Black over whatever of the target lies outside the box, in the target's own pixels.</summary>
-    void DrawBars(XnaRectangle box, int width, int height)
+    void RecordBars(FrameQuads frame, XnaRectangle box, int width, int height)
     {
-        _device.Viewport = new Viewport(0, 0, width, height);
-        _batch.BeginDraw(_device.Viewport, pixels: true);
+        _batch.BeginRecord(frame, box, pixels: true);
         var black = Microsoft.Xna.Framework.Color.Black;
-        void Bar(float x0, float y0, float x1, float y1) =>
-            _batch.Quad(_batch.White, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1), Vector2.Zero, Vector2.One, black);
+        void Bar(float x0, float y0, float x1, float y1)
+        {
+            if (x1 > x0 && y1 > y0)
+                _batch.Quad(_batch.White, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1), Vector2.Zero, Vector2.One, black);
+        }
         Bar(0, 0, width, box.Top);
         Bar(0, box.Bottom, width, height);
         Bar(0, box.Top, box.Left, box.Bottom);
         Bar(box.Right, box.Top, width, box.Bottom);
-        _batch.Flush();
     }
 
     public void Dispose() => _batch.Dispose();

@@ -29,7 +29,11 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     FontLibrary? _fonts;
     SceneRenderer? _renderer;
     RenderTarget2D? _reference;
-    int _shownFingerprint;
+    KeptBackBuffer? _kept;
+    // The picture on screen and the one being made, as records; the rects of the second that differ from the first.
+    FrameQuads _shown = new();
+    FrameQuads _next = new();
+    readonly List<Rectangle> _changed = [];
     double _shownAt = double.NegativeInfinity;
     bool _drawnThisFrame;
     /// <summary>However still the screen, it is drawn again this often, so a window uncovered or moved never keeps a stale picture for long.</summary>
@@ -101,6 +105,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         _fonts = fonts.Result;
         foreach (var line in fontLog.Recent) _engine.Log.Write(line.Level, line.Message);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
+        _kept = new KeptBackBuffer(_renderer, GraphicsDevice);
         if (_session is null) return;
         _sound = SoundOutput.TryOpen(_engine);
         // Music is made only where it can be heard: a headless run or a machine without sound makes none.
@@ -149,13 +154,25 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
             _drawnThisFrame = true;
             return;
         }
-        _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        var box = new Rectangle(_box.X, _box.Y, _box.Width, _box.Height);
-        var fingerprint = renderer.Fingerprint(_engine, box);
+        var (width, height) = (pp.BackBufferWidth, pp.BackBufferHeight);
+        _box = ReferenceScreen.Fit(width, height);
+        var proved = _kept!.Check(width, height);
+        if (proved) _engine.Log.Info($"The window keeps its picture between frames at {width} x {height}: only what changes is drawn.");
+        renderer.Record(_engine, _next, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), width, height);
+        Damage.Find(_shown, _next, _changed);
         var now = SystemFrameClock.Instance.Now;
-        if (fingerprint == _shownFingerprint && now - _shownAt < RedrawAtLeastEvery) return;
-        renderer.Draw(_engine, null, box);
-        _shownFingerprint = fingerprint;
+        if (_changed.Count == 0 && !proved)
+        {
+            // Still: nothing is presented, but now and then the picture is shown again, for a window uncovered
+            // meanwhile; a kept buffer already holds it.
+            if (now - _shownAt < RedrawAtLeastEvery) return;
+            if (!_kept.Kept) renderer.Draw(_next, null);
+        }
+        else if (_kept.Kept && !proved && !(_changed is [var only] && only == new Rectangle(0, 0, width, height)))
+            renderer.Draw(_next, null, _changed);
+        else renderer.Draw(_next, null);
+        _kept.Mark();
+        (_shown, _next) = (_next, _shown);
         _shownAt = now;
         _drawnThisFrame = true;
     }
