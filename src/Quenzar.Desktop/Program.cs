@@ -38,7 +38,8 @@ public static class Program
             if (engine is null) return 2;
             // Making the art leaves a heap many times the size of what it made; the free part goes back to the system.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            var session = new RunSession(engine, options, script, screen: null);
+            using var session = new RunSession(engine, options, script, screen: null);
+            session.EndOnSystemSignals();
             RunHeadless(engine, options, script, session);
             return ExitCode(engine, session);
         }
@@ -52,13 +53,16 @@ public static class Program
             started = StartEngine(options);
             if (started is null) return null;
             run = new RunSession(started, options, script, screen: null);
+            run.EndOnSystemSignals();
             return (started, run);
         }, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond))
         {
             window.Run();
         }
         if (started is null) return 2;
-        using (started) return ExitCode(started, run!);
+        using (started)
+        using (run)
+            return ExitCode(started, run!);
     }
 
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>

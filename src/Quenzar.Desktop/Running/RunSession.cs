@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quenzar.Desktop.Cli;
 using Quenzar.Game;
 using Quenzar.Platform.Core;
@@ -13,7 +14,7 @@ namespace Quenzar.Desktop.Running;
 /// frame, the checks that end the run after it, and the files written at the end. Script times and
 /// <c>--exit-after</c> count unscaled game seconds, so a paused game still ends on time.
 /// </summary>
-public sealed class RunSession
+public sealed class RunSession : IDisposable
 {
     readonly Engine _engine;
     readonly CommandLineOptions _options;
@@ -21,6 +22,9 @@ public sealed class RunSession
     readonly Stopwatch _wall = Stopwatch.StartNew();
     int _nextAction;
     bool _finished;
+    // Set from the signal thread; read after each frame.
+    volatile string? _endedBy;
+    readonly List<PosixSignalRegistration> _signals = [];
 
     public RunSession(Engine engine, CommandLineOptions options, List<ScriptAction> script, IScreenSource? screen)
     {
@@ -28,6 +32,29 @@ public sealed class RunSession
         _options = options;
         _script = script;
         Screen = screen;
+    }
+
+    /// <summary>
+    /// From now on the system's requests to end (logout or shutdown, a closed terminal, Ctrl+C) end the run after
+    /// the frame, saving like any other end, instead of asking the player as the window's close button does.
+    /// </summary>
+    public void EndOnSystemSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
+        {
+            try
+            {
+                _signals.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    context.Cancel = true;
+                    _endedBy ??= context.Signal.ToString();
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // A system without that signal cannot send it.
+            }
+        }
     }
 
     /// <summary>Null when nothing can draw (headless without a display): screenshots are then refused.</summary>
@@ -53,6 +80,11 @@ public sealed class RunSession
     public bool AfterFrame()
     {
         Frames++;
+        if (_endedBy is { } signal)
+        {
+            _engine.Log.Info($"The system asked the game to end ({signal}); it ends after saving.");
+            return false;
+        }
         if (_engine.QuitRequested) return false;
         if (_options.ExitAfter is { } limit && _engine.Time.RealTime >= limit - 1e-9) return false;
         if (_options.ExitOnEnd && GameReport.Capture(_engine).Result != GameReport.Running) return false;
@@ -69,6 +101,12 @@ public sealed class RunSession
         if (_options.Screenshot is { } shot) WriteScreenshot(shot);
         if (_options.Dump is { } dump) WriteFile(dump, "dump", s => SceneDump.Write(s, _engine));
         if (_options.Report is { } report) WriteReport(report);
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in _signals) registration.Dispose();
+        _signals.Clear();
     }
 
     void Apply(in ScriptAction action)
