@@ -28,15 +28,22 @@ internal static class ContentCache
 
     static string Build(Type type) => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")[..16];
 
-    /// <summary>Adds what the file holds to the store; false, adding nothing, when there is no whole file of this build.</summary>
+    /// <summary>
+    /// Adds what the file holds to the store; false, adding nothing, when there is no whole file of this build.
+    /// Pictures are read from it when first wanted: most are not drawn in a run's first minutes, and a headless
+    /// run draws none. The file stays open while its pictures live, so a newer build replacing it meanwhile takes
+    /// nothing from this one.
+    /// </summary>
     public static bool TryRead(string file, ResourceStore into)
     {
         if (Platform.Files.FileKinds.Of(file) != Platform.Files.FileKind.Regular) return false;
         var read = new List<(string Path, object Resource)>();
+        FileStream? stream = null;
+        var whole = false;
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            using var reader = new BinaryReader(stream);
+            stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16);
+            var reader = new BinaryReader(stream);
             if (reader.ReadUInt32() != Magic) return false;
             var count = reader.ReadInt32();
             if (count is < 0 or > 100_000) return false;
@@ -51,9 +58,11 @@ internal static class ContentCache
                     var ppu = reader.ReadSingle();
                     var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
                     if (width is <= 0 or > 8192 || height is <= 0 or > 8192) return false;
-                    var pixels = reader.ReadBytes(width * height * 4);
-                    if (pixels.Length != width * height * 4) return false;
-                    read.Add((path, new Sprite(name, width, height, pixels, ppu) { Border = border }));
+                    var (at, length) = (stream.Position, width * height * 4);
+                    if (at + length > stream.Length) return false;
+                    stream.Seek(length, SeekOrigin.Current);
+                    var kept = stream;
+                    read.Add((path, new Sprite(name, width, height, () => ReadAt(kept, at, length), ppu) { Border = border }));
                 }
                 else if (kind == ClipEntry)
                 {
@@ -66,13 +75,31 @@ internal static class ContentCache
                 else return false;
             }
             if (stream.Position != stream.Length) return false;
+            whole = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or EndOfStreamException or ArgumentException)
         {
             return false;
         }
+        finally
+        {
+            if (!whole) stream?.Dispose();
+        }
         foreach (var (path, resource) in read) into.Add(path, resource);
         return true;
+    }
+
+    /// <summary>Reads without moving the stream, so pictures can be read from any thread.</summary>
+    static byte[] ReadAt(FileStream file, long offset, int length)
+    {
+        var pixels = new byte[length];
+        for (var done = 0; done < length;)
+        {
+            var n = RandomAccess.Read(file.SafeFileHandle, pixels.AsSpan(done), offset + done);
+            if (n == 0) break;
+            done += n;
+        }
+        return pixels;
     }
 
     /// <summary>Keeps the store's pictures and made sounds in the folder for the next start, replacing older builds' files; a refused write only means the next start makes them again.</summary>

@@ -1,39 +1,68 @@
 namespace Quenzar.Platform.Rendering;
 
 /// <summary>
-/// A picture: RGBA pixels made by the game's art code (or loaded), with the pixel density that maps it to world
-/// units. The host uploads the pixels once and keeps its texture in <see cref="HostTexture"/>.
+/// A picture: RGBA pixels made by the game's art code (or read from a file when first wanted), with the pixel
+/// density that maps it to world units. The host uploads the pixels once and keeps its texture in
+/// <see cref="HostTexture"/>.
 /// </summary>
 public sealed class Sprite
 {
+    byte[]? _pixels;
+    readonly Func<byte[]>? _read;
+
     public Sprite(string name, int width, int height, byte[] rgbaPixels, float pixelsPerUnit = 100f)
+        : this(name, width, height, pixelsPerUnit)
+    {
+        Check(rgbaPixels);
+        _pixels = rgbaPixels;
+    }
+
+    /// <summary>A picture whose pixels are read only when first wanted, and again after they were given up.</summary>
+    public Sprite(string name, int width, int height, Func<byte[]> readPixels, float pixelsPerUnit = 100f)
+        : this(name, width, height, pixelsPerUnit) => _read = readPixels;
+
+    Sprite(string name, int width, int height, float pixelsPerUnit)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A sprite needs a positive size.");
-        if (rgbaPixels.Length != width * height * 4) throw new ArgumentException($"Expected {width * height * 4} bytes of RGBA pixels, got {rgbaPixels.Length}.", nameof(rgbaPixels));
         Name = name;
         Width = width;
         Height = height;
-        Pixels = rgbaPixels;
         PixelsPerUnit = pixelsPerUnit;
     }
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Row-major RGBA bytes, top row first; empty once <see cref="ReleasePixels"/> gave them up.</summary>
-    public byte[] Pixels { get; private set; }
 
-    /// <summary>Whether the pixels were given up for the host's copy.</summary>
-    public bool PixelsReleased { get; private set; }
+    /// <summary>Row-major RGBA bytes, top row first; empty once <see cref="ReleasePixels"/> gave up pixels that cannot be read again.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels is null && _read is not null)
+            {
+                var read = _read();
+                Check(read);
+                _pixels = read;
+            }
+            return _pixels ?? [];
+        }
+    }
+
+    /// <summary>Whether the pixels were given up for the host's copy and cannot be read again.</summary>
+    public bool PixelsReleased => _pixels is null && _read is null;
 
     /// <summary>
     /// Gives the pixels up once a host holds them as a texture of its own, which is then the only copy: a game
-    /// with one display keeps each picture once instead of twice.
+    /// with one display keeps each picture once instead of twice. Pixels read from a file are read again if
+    /// wanted again.
     /// </summary>
-    public void ReleasePixels()
+    public void ReleasePixels() => _pixels = null;
+
+    void Check(byte[] rgbaPixels)
     {
-        Pixels = [];
-        PixelsReleased = true;
+        if (rgbaPixels.Length != Width * Height * 4)
+            throw new ArgumentException($"Expected {Width * Height * 4} bytes of RGBA pixels for {Name}, got {rgbaPixels.Length}.", nameof(rgbaPixels));
     }
     public float PixelsPerUnit { get; }
 

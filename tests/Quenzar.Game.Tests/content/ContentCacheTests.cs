@@ -45,6 +45,25 @@ public sealed class ContentCacheTests : IDisposable
     }
 
     [Fact]
+    public void Kept_pictures_are_read_when_wanted_after_a_newer_build_removed_the_file_and_again_once_given_up()
+    {
+        byte[] pixels = [1, 2, 3, 4, 5, 6, 7, 8];
+        var made = new ResourceStore();
+        made.Add("a", new Sprite("a", 2, 1, pixels));
+        ContentCache.Write(_folder, made);
+        var kept = new ResourceStore();
+        Assert.True(ContentCache.TryRead(ContentCache.FileIn(_folder), kept));
+        // Another copy of a newer build puts its own file in place and deletes this one before anything is drawn.
+        File.Delete(ContentCache.FileIn(_folder));
+
+        var sprite = kept.Load<Sprite>("a")!;
+        Assert.Equal(pixels, sprite.Pixels);
+        sprite.ReleasePixels();
+        Assert.False(sprite.PixelsReleased);
+        Assert.Equal(pixels, sprite.Pixels);
+    }
+
+    [Fact]
     public void A_cut_or_damaged_file_or_one_of_another_build_is_ignored_and_adds_nothing()
     {
         var made = new ResourceStore();
