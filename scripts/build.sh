@@ -2,7 +2,9 @@
 # A stamp beside the built game is touched when a build starts and kept only when the build succeeds, so a
 # failed or interrupted build, or an input edited while it ran, makes the next launch build again.
 
-quenzar_build_dir=src/Quenzar.Desktop/bin/Release/net10.0
+# The launcher's own build: published ahead of time for this machine (ReadyToRun), so a start spends its first
+# few hundred milliseconds opening the window rather than compiling the game's code. The tests build apart.
+quenzar_build_dir=src/Quenzar.Desktop/bin/Release/game
 quenzar_build_stamp=launcher-build.stamp
 
 # build_is_stale ROOT: succeeds, with the reason in build_reason, when the game under ROOT needs building; fails
@@ -24,7 +26,7 @@ build_is_stale() {
   return 1
 }
 
-# build_game ROOT: builds the game in Release; on failure shows the build's output and fails.
+# build_game ROOT: builds the game in Release, compiled ahead of time; on failure shows the build's output and fails.
 build_game() {
   local root=$1 dir="$1/$quenzar_build_dir" project log
   # The first build makes bin/ and obj/ beside each project, which would change the projects' folders after
@@ -34,7 +36,8 @@ build_game() {
   rm -f "$dir/$quenzar_build_stamp"
   touch "$dir/$quenzar_build_stamp.new"
   log=$(mktemp)
-  if dotnet build "$root/src/Quenzar.Desktop/Quenzar.Desktop.csproj" -c Release -nologo -v quiet >"$log" 2>&1; then
+  if dotnet publish "$root/src/Quenzar.Desktop/Quenzar.Desktop.csproj" -c Release --use-current-runtime --self-contained false \
+      -p:PublishReadyToRun=true -o "$dir" -nologo -v quiet >"$log" 2>&1; then
     mv "$dir/$quenzar_build_stamp.new" "$dir/$quenzar_build_stamp"
     rm -f "$log"
     return 0

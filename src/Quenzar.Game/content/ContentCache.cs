@@ -102,7 +102,7 @@ internal static class ContentCache
         return pixels;
     }
 
-    /// <summary>Keeps the store's pictures and made sounds in the folder for the next start, replacing older builds' files; a refused write only means the next start makes them again.</summary>
+    /// <summary>Keeps the store's pictures and made sounds in the folder for the next start, replacing all but the newest of older builds' files; a refused write only means the next start makes them again.</summary>
     public static void Write(string folder, ResourceStore from)
     {
         var file = FileIn(folder);
@@ -150,8 +150,10 @@ internal static class ContentCache
                 }
             }
             File.Move(temporary, file, overwrite: true);
-            foreach (var old in Directory.GetFiles(folder, Prefix + "*.bin"))
-                if (old != file) File.Delete(old);
+            // Older builds' files go, but the newest of them stays: the launcher's build and the tests' build of
+            // the same sources are two builds, and would otherwise make each other's content again at every turn.
+            var others = Directory.GetFiles(folder, Prefix + "*.bin").Where(f => f != file).OrderByDescending(File.GetLastWriteTimeUtc);
+            foreach (var old in others.Skip(1)) File.Delete(old);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -10,7 +10,7 @@ namespace Quenzar.Desktop.Tests.Launcher;
 public class BuildStalenessTests
 {
     const string Script = "build.sh";
-    const string BuildDir = "src/Quenzar.Desktop/bin/Release/net10.0";
+    const string BuildDir = "src/Quenzar.Desktop/bin/Release/game";
     static readonly DateTime Written = new(2024, 3, 1, 12, 0, 0, DateTimeKind.Utc);
     static readonly DateTime Built = Written.AddDays(1);
 

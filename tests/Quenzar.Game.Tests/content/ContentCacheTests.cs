@@ -64,6 +64,28 @@ public sealed class ContentCacheTests : IDisposable
     }
 
     [Fact]
+    public void Writing_replaces_older_builds_files_but_the_newest_of_them()
+    {
+        Directory.CreateDirectory(_folder);
+        var day = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string[] older = ["content-aaaa-1111.bin", "content-bbbb-2222.bin", "content-cccc-3333.bin"];
+        for (var i = 0; i < older.Length; i++)
+        {
+            var path = Path.Combine(_folder, older[i]);
+            File.WriteAllText(path, "an older build's content");
+            File.SetLastWriteTimeUtc(path, day.AddDays(i));
+        }
+        File.WriteAllText(Path.Combine(_folder, "notes.txt"), "not the game's");
+
+        var made = new ResourceStore();
+        made.Add("a", new Sprite("a", 1, 1, new byte[4]));
+        ContentCache.Write(_folder, made);
+
+        var left = Directory.GetFiles(_folder).Select(Path.GetFileName).Order().ToArray();
+        Assert.Equal(new[] { Path.GetFileName(ContentCache.FileIn(_folder)), "content-cccc-3333.bin", "notes.txt" }.Order(), left);
+    }
+
+    [Fact]
     public void A_cut_or_damaged_file_or_one_of_another_build_is_ignored_and_adds_nothing()
     {
         var made = new ResourceStore();
