@@ -46,11 +46,13 @@ public static class Program
 
         // One window for the whole run: each picture lives as its texture only.
         Rendering.TextureCache.ReleasePixelsOnUpload = true;
+        // The engine starts while the window and its GL device are made, which takes as long again.
+        var starting = Task.Run(() => StartEngine(options));
         Engine? started = null;
         RunSession? run = null;
         using (var window = new QuenzarWindow(() =>
         {
-            started = StartEngine(options);
+            started = starting.GetAwaiter().GetResult();
             if (started is null) return null;
             run = new RunSession(started, options, script, screen: null);
             run.EndOnSystemSignals();

@@ -20,9 +20,11 @@ sealed class FontLibrary : IDisposable
     public FontLibrary(Log log, Func<string, (string Family, string File)?>? match = null)
     {
         match ??= FcMatch;
-        var western = Load(match, "DejaVu Sans", "DejaVu") ?? (File.Exists(BundledDejaVu) ? File.ReadAllBytes(BundledDejaVu) : null);
-        var japanese = Load(match, "Droid Sans Fallback", "Droid");
+        // Each lookup starts a process: the three run side by side.
+        var westernFound = Task.Run(() => Load(match, "DejaVu Sans", "DejaVu") ?? (File.Exists(BundledDejaVu) ? File.ReadAllBytes(BundledDejaVu) : null));
+        var japaneseFound = Task.Run(() => Load(match, "Droid Sans Fallback", "Droid"));
         var korean = Load(match, "NanumGothic", "Nanum");
+        var (western, japanese) = (westernFound.Result, japaneseFound.Result);
         // A family without its font is drawn with the others' letters; DejaVu has no kana or Hangul, Nanum has
         // kana and kanji, Droid Sans Fallback only a handful of Hangul syllables.
         if (western is null) log.Error("No Western font found (DejaVu Sans, Debian package fonts-dejavu-core): Western text and figures are left blank.");

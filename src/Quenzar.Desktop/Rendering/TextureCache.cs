@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Quenzar.Platform.Rendering;
 
@@ -21,21 +23,40 @@ static class TextureCache
         if (sprite.PixelsReleased)
             throw new InvalidOperationException($"The pixels of {sprite.Name} were given up for another display's texture; a run that opens more than one must keep them.");
         var source = sprite.Pixels;
-        var pixels = new byte[source.Length];
-        var opaque = true;
-        for (var i = 0; i < source.Length; i += 4)
-        {
-            var a = source[i + 3];
-            opaque &= a == 255;
-            pixels[i] = (byte)((source[i] * a + 127) / 255);
-            pixels[i + 1] = (byte)((source[i + 1] * a + 127) / 255);
-            pixels[i + 2] = (byte)((source[i + 2] * a + 127) / 255);
-            pixels[i + 3] = a;
-        }
+        // A picture without a transparent pixel is its own premultiplied form: the backdrops, the largest
+        // pictures, are uploaded as they are.
+        var opaque = HasNoSeeThroughPixel(source);
+        var pixels = opaque ? source : Premultiplied(source);
         var texture = new Texture2D(device, sprite.Width, sprite.Height, false, SurfaceFormat.Color) { Name = sprite.Name, Tag = opaque ? Opaque : null };
         texture.SetData(pixels);
         sprite.HostTexture = texture;
         if (ReleasePixelsOnUpload) sprite.ReleasePixels();
         return texture;
+    }
+
+    static bool HasNoSeeThroughPixel(byte[] rgba)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = new Vector<uint>(BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu);
+        var i = 0;
+        for (; i + Vector<uint>.Count <= words.Length; i += Vector<uint>.Count)
+            if (!Vector.EqualsAll(new Vector<uint>(words[i..]) & alpha, alpha)) return false;
+        for (; i < words.Length; i++)
+            if ((words[i] & alpha[0]) != alpha[0]) return false;
+        return true;
+    }
+
+    static byte[] Premultiplied(byte[] source)
+    {
+        var pixels = new byte[source.Length];
+        for (var i = 0; i < source.Length; i += 4)
+        {
+            var a = source[i + 3];
+            pixels[i] = (byte)((source[i] * a + 127) / 255);
+            pixels[i + 1] = (byte)((source[i + 1] * a + 127) / 255);
+            pixels[i + 2] = (byte)((source[i + 2] * a + 127) / 255);
+            pixels[i + 3] = a;
+        }
+        return pixels;
     }
 }

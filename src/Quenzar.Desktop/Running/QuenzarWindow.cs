@@ -27,6 +27,9 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     readonly GraphicsDeviceManager _graphics;
     readonly FramePacer? _pacer;
     FontLibrary? _fonts;
+    // The system's fonts are looked up while the window opens; what the lookup had to say goes into the run's log.
+    readonly Log _fontLog = new();
+    readonly Task<FontLibrary> _fontsFound;
     SceneRenderer? _renderer;
     RenderTarget2D? _reference;
     KeptBackBuffer? _kept;
@@ -56,6 +59,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     public QuenzarWindow(Func<(Engine Engine, RunSession? Session)?> start, int width, int height, bool visible, int framesPerSecond = FramePacer.DefaultRate)
     {
         _start = start;
+        _fontsFound = Task.Run(() => new FontLibrary(_fontLog));
         if (visible) _pacer = new FramePacer(SystemFrameClock.Instance, framesPerSecond);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -91,19 +95,16 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
 
     protected override void LoadContent()
     {
-        // The system's fonts are looked up while the run starts; what the lookup had to say goes into the run's log.
-        var fontLog = new Log();
-        var fonts = Task.Run(() => new FontLibrary(fontLog));
         if (_start() is not { } run)
         {
-            fonts.Result.Dispose();
+            _fontsFound.Result.Dispose();
             _ending = true;
             Exit();
             return;
         }
         (_engine, _session) = run;
-        _fonts = fonts.Result;
-        foreach (var line in fontLog.Recent) _engine.Log.Write(line.Level, line.Message);
+        _fonts = _fontsFound.Result;
+        foreach (var line in _fontLog.Recent) _engine.Log.Write(line.Level, line.Message);
         _renderer = new SceneRenderer(GraphicsDevice, _fonts);
         _kept = new KeptBackBuffer(_renderer, GraphicsDevice);
         if (_session is null) return;
@@ -125,7 +126,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
             _heapTrimmed = true;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-        _pacer?.WaitForFrame();
+        // The plain black frame only tells software GL the window's size: the first picture follows it at once.
+        if (_presented != 1) _pacer?.WaitForFrame();
         ReadInput();
         _session.BeforeFrame();
         _engine.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
