@@ -99,14 +99,14 @@ public sealed partial class aparicionEstrellas
     {
         soundFXManager.Instance?.RecuentoPeque();
         if (HasBonusSources() && BricksManager_2.Instance is { } targets)
-            SetText(target_t_, Line(targets.EnemigosTotales, PointsPerTarget));
+            StartSequence(CountLine(target_t_, targets.EnemigosTotales, PointsPerTarget));
     }
 
     void LivesLine()
     {
         soundFXManager.Instance?.RecuentoPeque();
         if (HasBonusSources() && GameManager.Instance is { } game)
-            SetText(lives_, Line(game.Lives, PointsPerLife));
+            StartSequence(CountLine(lives_, game.Lives, PointsPerLife));
     }
 
     void LevelLine(bool special)
@@ -115,7 +115,7 @@ public sealed partial class aparicionEstrellas
         if (!HasBonusSources() || DataManager.Instance is not { } profile) return;
         if (special && nivelDemo) SetText(level_, DemoText);
         else if (special && nivelStPatrick) SetText(level_, StPatrickText);
-        else SetText(level_, Line(profile.nivelJugador, PointsPerLevel));
+        else StartSequence(CountLine(level_, profile.nivelJugador, PointsPerLevel));
     }
 
     void ComputeBonus()
@@ -127,6 +127,20 @@ public sealed partial class aparicionEstrellas
     // The bonus needs all three: the targets, the lives and the level number.
     static bool HasBonusSources() =>
         BricksManager_2.Instance is not null && GameManager.Instance is not null && DataManager.Instance is not null;
+
+    /// <summary>How long a bonus line takes to count up to its number: within the shortest pause between two lines.</summary>
+    public const float LineCountSeconds = 0.25f;
+
+    /// <summary>A bonus line counts from zero up to its number over <see cref="LineCountSeconds"/>, a step a frame.</summary>
+    IEnumerator CountLine(Platform.UI.TextLabel? label, int count, int each)
+    {
+        for (var elapsed = 0f; elapsed < LineCountSeconds; elapsed += Engine.Time.DeltaTime)
+        {
+            SetText(label, Line((int)(count * elapsed / LineCountSeconds), each));
+            yield return null;
+        }
+        SetText(label, Line(count, each));
+    }
 
     static string Line(int count, int each) =>
         Decimal(count) + " x " + Decimal(each) + " = " + Decimal(count * each);

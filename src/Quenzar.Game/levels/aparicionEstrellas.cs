@@ -32,9 +32,6 @@ public sealed partial class aparicionEstrellas : SceneScript
     public const string NextLevelPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/btn_NextLevel";
     public const string ShakeTrigger = "sacudida";
 
-    public const string TargetPlaceholder = "? x 100 = 0";
-    public const string LivesPlaceholder = "? x 200 = 0";
-    public const string LevelPlaceholder = "? x 100 = 0";
     public const string DemoText = "DEMO";
     public const string StPatrickText = "St Patrick";
     public const string ReturnText = "RETURN";
@@ -114,9 +111,10 @@ public sealed partial class aparicionEstrellas : SceneScript
         Hide(btn_NextLevel);
         miAnimador = GetComponent<Animator>();
 
-        SetText(target_t_, TargetPlaceholder);
-        SetText(lives_, LivesPlaceholder);
-        SetText(level_, LevelPlaceholder);
+        // A bonus line is blank until it is counted.
+        SetText(target_t_, "");
+        SetText(lives_, "");
+        SetText(level_, "");
         if (DataManager.Instance is { } profile) SetText(score_, DataManager.ScoreText(profile.puntuacionJugador));
     }
 

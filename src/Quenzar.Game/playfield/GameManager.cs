@@ -20,7 +20,7 @@ public sealed class GameManager : SceneScript
     public SceneObject? gameOverScreen;
     public int AvailibleLives = 3;
 
-    /// <summary>Raised with the lives left after a life is lost, while at least one is left.</summary>
+    /// <summary>Raised with the lives left after a life is lost, 0 for the last one.</summary>
     public static event Action<int>? OnLiveLost;
 
     public static GameManager? Instance => _instance.Alive();
@@ -83,12 +83,13 @@ public sealed class GameManager : SceneScript
         DataManager.Instance?.RestarCollectables(1);
         habilidad.Instance?.ActualizarCollectables();
 
+        // The last life lost is told like any other, so the lives label shows none left under the game-over panel.
+        OnLiveLost?.Invoke(Math.Max(Lives, 0));
         if (Lives <= 0)
         {
             gameOverScreen.Alive()?.SetActive(true);
             return;
         }
-        OnLiveLost?.Invoke(Lives);
         balls?.ResetBalls();
         IsGameStarted = false;
     }

@@ -42,10 +42,38 @@ public class StarBoardTests
                      "cartelPuntos/star2/starLevel2/partStar2", "cartelPuntos/star3/starLevel3/partStar3", "cartelPuntos/CanvasBtn/Button",
                      "cartelPuntos/CanvasBtn/menuBack", "cartelPuntos/CanvasBtn/btn_NextLevel" })
             Assert.False(b.Find(path).ActiveSelf, path);
-        Assert.Equal("? x 100 = 0", b.Label("target_").Text);
-        Assert.Equal("? x 200 = 0", b.Label("lives_").Text);
-        Assert.Equal("? x 100 = 0", b.Label("level_").Text);
+        // The bonus lines stay blank until they are counted.
+        Assert.Equal("", b.Label("target_").Text);
+        Assert.Equal("", b.Label("lives_").Text);
+        Assert.Equal("", b.Label("level_").Text);
         Assert.Equal("00012300", b.Label("score_").Text);
+    }
+
+    [Fact]
+    public void Each_bonus_line_counts_up_from_zero_to_its_number_before_the_next_line_starts()
+    {
+        using var b = WonLevel(3, Millisecond);
+        b.Win();
+        b.Step();
+        var shown = new Dictionary<string, List<string>> { ["target_"] = [], ["lives_"] = [], ["level_"] = [] };
+        for (var i = 0; i < 6_500; i++)
+        {
+            foreach (var (label, texts) in shown)
+                if (texts.Count == 0 || texts[^1] != b.Label(label).Text) texts.Add(b.Label(label).Text);
+            b.Step();
+        }
+
+        foreach (var (label, each, count) in new[] { ("target_", 100, 20), ("lives_", 200, 2), ("level_", 100, Level) })
+        {
+            var texts = shown[label];
+            Assert.Equal("", texts[0]);
+            var counts = texts.Skip(1).Select(t => int.Parse(t.Split(" x ")[0])).ToArray();
+            Assert.All(texts.Skip(1), t => Assert.EndsWith($" x {each} = {int.Parse(t.Split(" x ")[0]) * each}", t));
+            Assert.Equal(0, counts[0]);
+            Assert.Equal(count, counts[^1]);
+            Assert.True(counts.Zip(counts.Skip(1)).All(p => p.First < p.Second), $"{label} counted {string.Join(", ", counts)}");
+            Assert.True(counts.Length > Math.Min(count, 3), $"{label} jumped: {string.Join(", ", counts)}");
+        }
     }
 
     /// <summary>Milliseconds from the frame the board starts to each step of the board, per number of stars.</summary>
@@ -87,9 +115,9 @@ public class StarBoardTests
             for (var k = 0; k < 3; k++) Note(seen, "partStar" + (k + 1), at, b.Find(particles[k]).ActiveSelf);
             particlesShown |= b.Find(particles[0]).ActiveSelf;
             Note(seen, "particlesOff", at, particlesShown && !b.Find(particles[0]).ActiveSelf && !b.Find(particles[1]).ActiveSelf && !b.Find(particles[2]).ActiveSelf);
-            Note(seen, "target", at, b.Label("target_").Text != "? x 100 = 0");
-            Note(seen, "lives", at, b.Label("lives_").Text != "? x 200 = 0");
-            Note(seen, "level", at, b.Label("level_").Text != "? x 100 = 0");
+            Note(seen, "target", at, b.Label("target_").Text != "");
+            Note(seen, "lives", at, b.Label("lives_").Text != "");
+            Note(seen, "level", at, b.Label("level_").Text != "");
             Note(seen, "bonus", at, b.Board.sumaScore != 0);
             Note(seen, "total", at, b.Board.total != 0);
             Note(seen, "count", at, b.Profile.puntuacionJugador > StartScore);

@@ -39,7 +39,8 @@ public class GameStateTests
 
         Assert.Equal(0, world.Game.Lives);
         Assert.True(world.GameOverPanel.ActiveSelf);
-        Assert.Equal("Lives: 1", world.LivesLabel.Text);
+        // The label follows the last life too: none is left.
+        Assert.Equal("Lives: 0", world.LivesLabel.Text);
         Assert.Empty(world.Balls);
         Assert.True(world.Game.IsGameStarted);
     }
