@@ -7,7 +7,7 @@ namespace Quenzar.Desktop.Audio;
 /// <summary>
 /// Plays the engine's voices through MonoGame's sound: each start command gets an instance of the clip's sound
 /// effect (made once per clip and kept in <see cref="AudioClip.HostBuffer"/>), each stop command ends it, and
-/// gains and pans follow the voices every frame. Without a sound device the game runs silently and says so once.
+/// gains and pans follow the voices every frame. Without a sound device the game runs silent and says so once.
 /// </summary>
 sealed class SoundOutput : IDisposable
 {
@@ -25,12 +25,16 @@ sealed class SoundOutput : IDisposable
     {
         try
         {
-            SoundEffect.Initialize();
+            AlsaMessages.Quiet(() =>
+            {
+                SoundEffect.Initialize();
+                return true;
+            });
             return new SoundOutput(engine);
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
-            engine.Log.Warning($"No sound device ({e.GetType().Name}: {e.Message}); the game runs silently.");
+            engine.Log.Warning($"No sound device could be opened ({e.GetType().Name}); the game runs silent.");
             return null;
         }
     }
