@@ -8,7 +8,7 @@ using Quenzar.Platform.UI;
 
 namespace Quenzar.Game.scenes;
 
-/// <summary>The title screen: the game's name over the city at dusk; a tap anywhere fades into the menu.</summary>
+/// <summary>The title screen: the game's name over the city at dusk; a click, a tap or a key fades into the menu.</summary>
 internal static class TitleScene
 {
     public const string Name = "titulo";
@@ -32,6 +32,7 @@ internal static class TitleScene
             playfield.soundFXManager.Instance?.SonidoBoton();
             pantalladeCarga.Instancia?.CargarEscena(MenuScene.Name);
         });
+        start.Add(new presentation.TitleKeys());
         var tap = UiBuilder.Element(e, "toca", start, new Vector2(540, 620), new Vector2(900, 120));
         TextBuilder.Localised(tap, "title.tap", 64f).Color = Color.White;
         tap.Add(new Animator { Controller = Blink() });

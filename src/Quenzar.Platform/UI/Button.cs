@@ -21,6 +21,12 @@ public sealed class Button : UiControl, IPointerDownHandler, IPointerUpHandler, 
         if (IsUsable) OnClick.Invoke(this);
     }
 
+    /// <summary>What a click does, for a key or a pad button that stands for one; nothing while the button cannot be used.</summary>
+    public void Press()
+    {
+        if (IsUsable) OnClick.Invoke(this);
+    }
+
     protected internal override void ResetAfterClone()
     {
         base.ResetAfterClone();

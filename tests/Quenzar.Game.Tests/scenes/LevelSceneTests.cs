@@ -160,6 +160,23 @@ public sealed class LevelSceneTests : IDisposable
         Assert.True(runner.RunUntil(() => _engine.Find("pantalladeCarga/imagen") is null, 1));
     }
 
+    [Theory]
+    [InlineData(Platform.Input.Key.Enter, true)]
+    [InlineData(Platform.Input.Key.Space, true)]
+    [InlineData(Platform.Input.Key.Left, true)]
+    [InlineData(Platform.Input.Key.Escape, false)]
+    [InlineData(Platform.Input.Key.F11, false)]
+    public void A_key_on_the_title_starts_like_a_click_but_Escape_and_the_window_keys(Platform.Input.Key key, bool starts)
+    {
+        QuenzarSetup.Start(_engine);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunFrames(1);
+        _engine.Input.QueueKeyDown(key);
+        _engine.Input.QueueKeyUp(key);
+        var reached = runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == "menu", 1);
+        Assert.Equal(starts, reached);
+    }
+
     [Fact]
     public void A_level_plays_a_track_of_its_playlist_and_the_paddle_hit_sounds_once_the_ball_is_launched()
     {
