@@ -91,6 +91,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     {
         base.Initialize();
         Window.TextInput += OnTextInput;
+        Deactivated += (_, _) => _engine?.LoseFocus();
     }
 
     protected override void LoadContent()

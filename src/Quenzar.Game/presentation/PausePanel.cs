@@ -5,13 +5,15 @@ namespace Quenzar.Game.presentation;
 
 /// <summary>
 /// Escape, P or the window's close button in a level pauses the game under the pause panel (resume, restart,
-/// menu). Escape or P again resumes; the close button pressed while paused quits.
+/// menu), and so does the window losing the focus: a player who turns to another window finds the game waiting.
+/// Escape or P again resumes; the close button pressed while paused quits.
 /// </summary>
 public sealed class PausePanel : SceneScript
 {
     public SceneObject? panel;
 
     Func<bool>? _onClose;
+    Action? _onFocusLost;
     float _scaleBefore = 1f;
 
     public bool Paused => panel.Alive() is { ActiveSelf: true };
@@ -19,10 +21,16 @@ public sealed class PausePanel : SceneScript
     protected override void OnEnable()
     {
         _onClose ??= KeepOpen;
+        _onFocusLost ??= Pause;
         Engine.CloseRequested += _onClose;
+        Engine.FocusLost += _onFocusLost;
     }
 
-    protected override void OnDisable() => Engine.CloseRequested -= _onClose;
+    protected override void OnDisable()
+    {
+        Engine.CloseRequested -= _onClose;
+        Engine.FocusLost -= _onFocusLost;
+    }
 
     protected override void Update()
     {

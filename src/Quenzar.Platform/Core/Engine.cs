@@ -70,6 +70,12 @@ public sealed partial class Engine : IDisposable
         return !kept;
     }
 
+    /// <summary>The window stopped being the one the player works in (another window, another desktop, minimised).</summary>
+    public event Action? FocusLost;
+
+    /// <summary>Told by the host when its window loses the focus, so that play can pause itself.</summary>
+    public void LoseFocus() => FocusLost?.Invoke();
+
     internal long NextObjectId() => ++_nextObjectId;
 
     // --- Objects ---

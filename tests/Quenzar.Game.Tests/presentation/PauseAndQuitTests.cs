@@ -56,6 +56,23 @@ public sealed class PauseAndQuitTests : IDisposable
     }
 
     [Fact]
+    public void A_level_pauses_when_the_window_loses_the_focus_and_stays_paused_until_the_player_resumes()
+    {
+        _engine.Scenes.LoadSceneNow("level");
+        _runner.RunFrames(1);
+        _engine.LoseFocus();
+        Assert.True(_pause.Paused);
+        Assert.Equal(0f, _engine.Time.TimeScale);
+        // Losing it again while paused changes nothing; coming back does not resume by itself.
+        _engine.LoseFocus();
+        _runner.RunFrames(30);
+        Assert.True(_pause.Paused);
+        Escape();
+        Assert.False(_pause.Paused);
+        Assert.Equal(1f, _engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_close_button_in_a_level_pauses_first_and_quits_when_pressed_again()
     {
         _engine.Scenes.LoadSceneNow("level");
