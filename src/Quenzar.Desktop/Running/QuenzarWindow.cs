@@ -51,6 +51,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     int _touchId = -1;
     const float WheelNotch = 120f;
     bool _mouseRead;
+    // Presses and releases come from the window system's events where they can be watched, else from the state.
+    bool _clicksWatched;
     /// <summary>Set when the run itself ends (quit, time up, level over): the close is then not the player's.</summary>
     bool _ending;
 
@@ -92,6 +94,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         base.Initialize();
         Window.TextInput += OnTextInput;
         Deactivated += (_, _) => _engine?.LoseFocus();
+        _clicksWatched = MouseClicks.Start();
     }
 
     protected override void LoadContent()
@@ -206,13 +209,33 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         var input = _engine.Input;
         var pp = GraphicsDevice.PresentationParameters;
         _box = ReferenceScreen.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        if (!IsActive) return;
+        if (!IsActive)
+        {
+            // Clicks that reached another window's turn are not played back later.
+            while (MouseClicks.TryTake(out _)) { }
+            return;
+        }
 
         var mouse = Mouse.GetState(Window);
         var point = ReferenceScreen.WindowToReference(_box, mouse.X, mouse.Y);
-        if (mouse.X != _mouse.X || mouse.Y != _mouse.Y) input.QueuePointerMove(point);
-        if (mouse.LeftButton == ButtonState.Pressed && _mouse.LeftButton == ButtonState.Released) input.QueuePointerDown(point);
-        if (mouse.LeftButton == ButtonState.Released && _mouse.LeftButton == ButtonState.Pressed) input.QueuePointerUp(point);
+        if (_clicksWatched)
+        {
+            // Each press and release where it happened, then the pointer where it is now.
+            while (MouseClicks.TryTake(out var change))
+            {
+                var at = ReferenceScreen.WindowToReference(_box, change.X, change.Y);
+                input.QueuePointerMove(at);
+                if (change.Down) input.QueuePointerDown(at);
+                else input.QueuePointerUp(at);
+            }
+            input.QueuePointerMove(point);
+        }
+        else
+        {
+            if (mouse.X != _mouse.X || mouse.Y != _mouse.Y) input.QueuePointerMove(point);
+            if (mouse.LeftButton == ButtonState.Pressed && _mouse.LeftButton == ButtonState.Released) input.QueuePointerDown(point);
+            if (mouse.LeftButton == ButtonState.Released && _mouse.LeftButton == ButtonState.Pressed) input.QueuePointerUp(point);
+        }
         // The wheel counts 120 a notch; the first reading only sets where it starts.
         if (_mouseRead && mouse.ScrollWheelValue != _mouse.ScrollWheelValue)
             input.QueueScroll((mouse.ScrollWheelValue - _mouse.ScrollWheelValue) / WheelNotch);

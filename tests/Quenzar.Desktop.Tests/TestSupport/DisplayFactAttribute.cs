@@ -17,3 +17,16 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
         if (VirtualDisplay.XvfbPath() is null) Skip = "Xvfb is not installed (apt-get install xvfb xauth); the window tests need it.";
     }
 }
+
+/// <summary>A test that clicks the real window with xdotool: skipped, saying why, without Xvfb or xdotool.</summary>
+public sealed class ClickFactAttribute : FactAttribute
+{
+    public ClickFactAttribute()
+    {
+        if (VirtualDisplay.XvfbPath() is null) Skip = "Xvfb is not installed (apt-get install xvfb xauth); the window tests need it.";
+        else if (XdotoolPath() is null) Skip = "xdotool is not installed (apt-get install xdotool); this test clicks the real window with it.";
+    }
+
+    public static string? XdotoolPath() =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, "xdotool")).FirstOrDefault(File.Exists);
+}
