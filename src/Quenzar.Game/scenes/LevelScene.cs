@@ -371,6 +371,7 @@ internal static class LevelScene
             HandleArea = handleArea.GetComponent<UiRect>(),
         });
         steering.Value = 0.5f;
+        slider.Add(new SteeringKnob());
         steering.DragStarted.Add(_ => forwarder.PaddleMovement());
         steering.Dragged.Add(_ => forwarder.PaddleMovement());
 

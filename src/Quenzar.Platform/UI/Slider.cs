@@ -104,6 +104,14 @@ public sealed class Slider : UiControl, IPointerDownHandler, IPointerUpHandler, 
 
     UiRect? Frame => HandleArea ?? GetComponent<UiRect>();
 
+    /// <summary>Sets the value a press at this screen point would give, without telling the listeners.</summary>
+    public void SetValueAtScreenPoint(System.Numerics.Vector2 screen)
+    {
+        var frame = Frame;
+        if (frame is null || !frame.TryScreenToLocal(screen, out var local)) return;
+        SetValueWithoutNotify(MinValue + (MaxValue - MinValue) * SlideAxis.NormalizedAt(frame.LocalRect, Direction, local));
+    }
+
     void SetFromPointer(PointerEventData eventData)
     {
         var frame = Frame;

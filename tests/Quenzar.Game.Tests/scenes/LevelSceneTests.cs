@@ -133,6 +133,26 @@ public sealed class LevelSceneTests : IDisposable
         Assert.Equal(direction * 1.6f, Paddle.Instance!.Transform.Position.X, 1);
     }
 
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("mouse")]
+    public void The_steering_knob_stands_under_the_paddle_whatever_steers_it(string steering)
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        var runner = new HeadlessRunner(_engine);
+        runner.RunFrames(2);
+        // Within the knob's reach: its track ends a little short of the paddle's farthest.
+        if (steering == "keys") runner.HoldKey(Platform.Input.Key.Right);
+        else runner.PointerMove(540 + 220, 900);
+        runner.RunSeconds(steering == "keys" ? 0.14 : 0.4);
+
+        var paddle = _engine.MainCamera!.WorldToScreen(Paddle.Instance!.Transform.Position).X;
+        Assert.True(paddle > 600, $"the paddle did not move: at {paddle}");
+        var knob = _engine.Find("CanvasScrollbar/Slider/handleArea/handle")!.GetComponent<Platform.UI.UiRect>()!;
+        Assert.True(knob.TryScreenToLocal(new System.Numerics.Vector2(paddle, 140), out var offset));
+        Assert.True(MathF.Abs(offset.X) < 8, $"the knob is {offset.X} px from the paddle");
+    }
+
     [Fact]
     public void The_pointer_steers_over_the_play_area_but_not_over_the_steering_bar_without_a_press()
     {
