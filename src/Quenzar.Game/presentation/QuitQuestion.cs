@@ -5,11 +5,17 @@ namespace Quenzar.Game.presentation;
 
 /// <summary>
 /// On the menu, Escape or the window's close button asks before the game quits. Asked again while the question
-/// stands, the close button quits and Escape takes the question away.
+/// stands, the close button quits and Escape takes the question away. Elsewhere in the menu scene Escape goes
+/// back one step: a panel (options, about) closes to where it was opened from, and the level list and the other
+/// canvases go back to the menu.
 /// </summary>
 public sealed class QuitQuestion : SceneScript
 {
     public SceneObject? pregunta;
+    /// <summary>The menu's canvases; without them Escape only asks.</summary>
+    public levels.gestionCanvas? menus;
+    /// <summary>Panels that stand outside the managed canvases and close on Escape.</summary>
+    public SceneObject[] paneles = [];
 
     Func<bool>? _onClose;
 
@@ -24,7 +30,20 @@ public sealed class QuitQuestion : SceneScript
     protected override void Update()
     {
         if (!Input.KeyDown(Key.Escape) || pregunta.Alive() is not { } question) return;
-        question.SetActive(!question.ActiveSelf);
+        if (question.ActiveSelf || menus.Alive() is not { } canvases)
+        {
+            question.SetActive(!question.ActiveSelf);
+            return;
+        }
+        foreach (var panel in paneles)
+        {
+            if (panel.Alive() is not { ActiveSelf: true } open) continue;
+            open.SetActive(false);
+            canvases.volverDePanel();
+            return;
+        }
+        if (canvases.EnMenu) question.SetActive(true);
+        else canvases.mostrarCanvasMenu();
     }
 
     bool KeepOpen()

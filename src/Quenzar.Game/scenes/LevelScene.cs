@@ -52,6 +52,7 @@ internal static class LevelScene
 
     public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data)
     {
+        BackToList.Leave(e);
         e.Physics.LayerNames.Register(BallLayer, BallLayerName);
         e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
 

@@ -15,9 +15,10 @@ internal static class MenuCanvases
 {
     const int PanelOrder = 10;
 
-    public static void Build(Engine e, gestionMenu menu, levelManager loader, int? unplayableLevel = null)
+    public static void Build(Engine e, gestionMenu menu, levelManager loader, int? unplayableLevel = null, bool openOnList = false)
     {
-        var canvases = new gestionCanvas { abrirEnLista = unplayableLevel is not null };
+        var canvases = new gestionCanvas { abrirEnLista = openOnList || unplayableLevel is not null };
+        canvases.CanvasFondo = Backdrop(e);
         if (unplayableLevel is { } level) UnplayableNotice(e, level);
         var options = Options(e, menu, canvases);
         var about = About(e, canvases);
@@ -41,7 +42,16 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about] });
+    }
+
+    /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
+    static SceneObject Backdrop(Engine e)
+    {
+        var canvas = Widgets.ScreenCanvas(e, "CanvasFondoMenu", PanelOrder - 1, active: true);
+        var picture = UiBuilder.Element(e, "fondo", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
+        UiBuilder.Picture(e, picture, "menu_background", raycast: true);
+        return canvas;
     }
 
     static SceneObject Modal(Engine e, string name, int order = PanelOrder, bool active = true)
@@ -57,7 +67,7 @@ internal static class MenuCanvases
         var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1580), new Vector2(960, 260));
         UiBuilder.Picture(e, logo, "logo_quenzar");
         var x = 540f;
-        Widgets.TextButton(e, "jugar", canvas, new Vector2(x, 1260), "menu.levels", canvases.mostrarCanvasOptions, width: 620, height: 170);
+        Widgets.TextButton(e, "jugar", canvas, new Vector2(x, 1260), "menu.levels", canvases.mostrarLista, width: 620, height: 170);
         Widgets.TextButton(e, "especiales", canvas, new Vector2(x, 1070), "menu.special", canvases.mostrarCanvasNivelesEspeciales);
         Widgets.TextButton(e, "tienda", canvas, new Vector2(x, 910), "menu.shop", canvases.mostrarCanvasTienda);
         Widgets.TextButton(e, "tutorial", canvas, new Vector2(x, 750), "menu.tutorial", canvases.mostrarCanvasTutorial);
@@ -65,7 +75,6 @@ internal static class MenuCanvases
         {
             canvases.mostrarCanvasReset();
             reset.MostrarCarteles();
-            reset.botonReturn.Alive()?.SetActive(true);
         });
         Widgets.TextButton(e, "opciones", canvas, new Vector2(300, 400), "menu.options", () =>
         {
@@ -116,10 +125,7 @@ internal static class MenuCanvases
         return canvas;
     }
 
-    /// <summary>
-    /// The new-game question and its answer: the question's sign covers the answer's until it is hidden, and the
-    /// return button stands under both.
-    /// </summary>
+    /// <summary>The new-game question and its answer: the question's sign covers the answer's until it is hidden.</summary>
     static SceneObject Reset(Engine e, gestionCanvas canvases, gestorReset reset)
     {
         var canvas = Modal(e, "CanvasReset");
@@ -135,9 +141,8 @@ internal static class MenuCanvases
             reset.Reseteo();
             reset.MostrarCartelDatosRestablecidos();
         }, width: 340);
+        // "No" is the question's way back: no other button stands outside the panels.
         Widgets.TextButton(e, "no", ask, centre + new Vector2(200, -230), "common.no", canvases.mostrarCanvasMenu, secondary: true, width: 340);
-        reset.botonReturn = Widgets.TextButton(e, "volver", canvas, new Vector2(540, 480), "common.back", canvases.mostrarCanvasMenu,
-            secondary: true, width: 420).SceneObject;
         reset.CanvasTienda = canvases.CanvasTienda;
         reset.CanvasNuevaPartida = canvases.CanvasNuevaPartida;
         canvas.Add(reset);
@@ -176,7 +181,7 @@ internal static class MenuCanvases
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
         {
             canvas.SetActive(false);
-            canvases.mostrarCanvasMenu();
+            canvases.volverDePanel();
         }, secondary: true, width: 420);
         return canvas;
     }
@@ -216,7 +221,7 @@ internal static class MenuCanvases
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
         {
             canvas.SetActive(false);
-            canvases.mostrarCanvasMenu();
+            canvases.volverDePanel();
         }, secondary: true, width: 420);
         return canvas;
     }

@@ -6,9 +6,10 @@ using Quenzar.Platform.Core;
 namespace Quenzar.Game.scenes;
 
 /// <summary>
-/// The main menu: the level list with its stars and locks, and over it the six managed canvases (menu, special
-/// levels, new game, shop, reset, tutorial) with the options, about and quit panels beside them. After a level
-/// that could not be loaded it opens on the level list with a notice saying so.
+/// The main menu: the level list with its stars and locks, and over it, on a backdrop of their own, the six
+/// managed canvases (menu, special levels, new game, shop, reset, tutorial) with the options, about and quit
+/// panels beside them. From the title it opens on the menu; back from a level, on the level list, and after a
+/// level that could not be loaded with a notice saying so.
 /// </summary>
 internal static class MenuScene
 {
@@ -30,6 +31,6 @@ internal static class MenuScene
         var menu = e.CreateObject("gestionMenu", managers).Add(new gestionMenu());
 
         LevelListBuilder.Build(e, chooser, loader);
-        MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e));
+        MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
     }
 }

@@ -1,0 +1,125 @@
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Headless;
+using Quenzar.Platform.Input;
+
+namespace Quenzar.Game.Tests.scenes;
+
+/// <summary>Every way back in and around the menu leads where the player came from.</summary>
+public sealed class MenuWaysBackTests : IDisposable
+{
+    readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
+    readonly HeadlessRunner _runner;
+
+    public MenuWaysBackTests() => _runner = new HeadlessRunner(_engine);
+
+    public void Dispose()
+    {
+        _engine.Scenes.LoadSceneNow(0);
+        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
+        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
+        _engine.Dispose();
+    }
+
+    /// <summary>
+    /// Where the menu scene stands, as the player sees it: the topmost of the quit question, a panel, a managed
+    /// canvas, or the level list when nothing covers it.
+    /// </summary>
+    string Screen()
+    {
+        if (_engine.Scenes.ActiveScene.Name != "menu") return _engine.Scenes.ActiveScene.Name;
+        foreach (var (path, name) in new[]
+                 {
+                     ("CanvasSalir", "quit"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
+                     ("CanvasNivelesEspeciales", "special"), ("CanvasTienda", "shop"), ("CanvasTutorial", "tutorial"), ("CanvasReset", "newgame"),
+                 })
+            if (_engine.Find(path) is not null) return name;
+        // The level list shows only with the menu's own backdrop down.
+        return _engine.Find("CanvasFondoMenu") is null ? "list" : "backdrop alone";
+    }
+
+    public static TheoryData<string, string, string, string> WaysBack => new()
+    {
+        // start, first step, second step (or ""), where the player ends up
+        { "title", "click CanvasMenu/jugar", "", "list" },
+        { "title", "click CanvasMenu/jugar", "Escape", "menu" },
+        { "title", "Escape", "", "quit" },
+        { "title", "Escape", "Escape", "menu" },
+        { "title", "click CanvasMenu/opciones", "click CanvasOpciones/volver", "menu" },
+        { "title", "click CanvasMenu/opciones", "Escape", "menu" },
+        { "title", "click CanvasMenu/acerca", "click CanvasAcerca/volver", "menu" },
+        { "title", "click CanvasMenu/especiales", "Escape", "menu" },
+        { "title", "click CanvasMenu/tutorial", "Escape", "menu" },
+        { "title", "click CanvasMenu/nuevaPartida", "click CanvasReset/cartel_estarSeguro/no", "menu" },
+        { "list", "click CanvasBarra/botonOpciones", "", "options" },
+        { "list", "click CanvasBarra/botonOpciones", "click CanvasOpciones/volver", "list" },
+        { "list", "click CanvasBarra/botonOpciones", "Escape", "list" },
+        { "list", "click CanvasBarra/botonMenu", "", "menu" },
+        { "game over", "click canvas/gameOverScreen/menu", "", "list" },
+        { "pause", "click CanvasPausa/pausa/menu", "", "list" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysBack))]
+    public void A_way_back_leads_where_the_player_came_from(string start, string first, string second, string reached)
+    {
+        Begin(start);
+        Do(first);
+        if (second != "") Do(second);
+        Assert.Equal(reached, Screen());
+    }
+
+    [Fact]
+    public void The_new_game_question_has_no_button_outside_its_panels()
+    {
+        Begin("title");
+        Do("click CanvasMenu/nuevaPartida");
+        var canvas = _engine.Find("CanvasReset")!;
+        var loose = canvas.Transform.Children.Select(c => c.SceneObject)
+            .Where(o => o.ActiveSelf && o.GetComponent<Platform.UI.Button>() is not null).Select(o => o.Name).ToArray();
+        Assert.Empty(loose);
+    }
+
+    void Begin(string start)
+    {
+        switch (start)
+        {
+            case "title":
+                QuenzarSetup.Start(_engine, sceneName: "menu");
+                _runner.RunFrames(2);
+                break;
+            case "list":
+                Begin("title");
+                Do("click CanvasMenu/jugar");
+                break;
+            case "game over":
+                QuenzarSetup.Start(_engine, level: 1);
+                _runner.RunFrames(2);
+                Quenzar.Game.playfield.GameManager.Instance!.MostrarGameOver();
+                _runner.RunFrames(1);
+                break;
+            case "pause":
+                QuenzarSetup.Start(_engine, level: 1);
+                _runner.RunFrames(2);
+                Do("Escape");
+                break;
+        }
+        Assert.NotEqual("backdrop alone", Screen());
+    }
+
+    void Do(string step)
+    {
+        if (step == "Escape")
+        {
+            _engine.Input.QueueKeyDown(Key.Escape);
+            _engine.Input.QueueKeyUp(Key.Escape);
+            _runner.RunFrames(1);
+            return;
+        }
+        var path = step["click ".Length..];
+        var target = _engine.Find(path) ?? throw new InvalidOperationException($"nothing at {path} on {Screen()}");
+        Assert.True(_engine.Ui.Click(target), $"{path} did not take the click");
+        // Long enough for a scene load through the fade and the loading screen.
+        _runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == "menu" && _engine.Find("pantalladeCarga/imagen") is null, 6);
+        _runner.RunFrames(2);
+    }
+}
