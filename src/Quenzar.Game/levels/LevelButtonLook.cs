@@ -5,8 +5,8 @@ using Quenzar.Platform.UI;
 namespace Quenzar.Game.levels;
 
 /// <summary>
-/// Shows a level button as locked (padlock, dim face, no number) while it cannot be pressed, and as open once
-/// it can. It watches the button rather than the store, so it agrees with whatever set the button's state.
+/// Shows a level button as locked (padlock, dim face, its number dimmed) while it cannot be pressed, and as open
+/// once it can. It watches the button rather than the store, so it agrees with whatever set the button's state.
 /// </summary>
 public sealed class LevelButtonLook : SceneScript
 {
@@ -18,6 +18,9 @@ public sealed class LevelButtonLook : SceneScript
     bool _shown;
     bool _open;
 
+    /// <summary>A locked level's number: there to read, plainly not to press.</summary>
+    static readonly Color LockedNumber = new(0.75f, 0.78f, 0.9f, 0.45f);
+
     protected override void Start() => _button = GetComponent<Button>();
 
     protected override void Update()
@@ -28,7 +31,7 @@ public sealed class LevelButtonLook : SceneScript
         _shown = true;
         _open = open;
         candado.Alive()?.SetActive(!open);
-        numero.Alive()?.SetActive(open);
+        if (numero.Alive()?.GetComponent<TextLabel>() is { } number) number.Color = open ? Color.White : LockedNumber;
         if (fondo.Alive() is { } face) face.Sprite = Engine.Resources.Load<Sprite>(open ? "button_level" : "button_level_locked");
     }
 }

@@ -111,7 +111,8 @@ internal static class LevelListBuilder
         var label = UiBuilder.Label(number, 76f);
         label.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         label.Color = Color.White;
-        var lockIcon = UiBuilder.Element(e, "candado", obj, centre + new Vector2(0, 18), new Vector2(92, 92));
+        // A locked button keeps its number, dimmed, with a small padlock in its corner.
+        var lockIcon = UiBuilder.Element(e, "candado", obj, centre + new Vector2(50, 50), new Vector2(50, 50));
         UiBuilder.Picture(e, lockIcon, "icon_lock");
 
         var stars = UiBuilder.Element(e, "stars", obj, centre + new Vector2(0, -62), new Vector2(170, 56));
