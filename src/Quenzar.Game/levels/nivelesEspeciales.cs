@@ -21,7 +21,15 @@ public sealed class nivelesEspeciales : SceneScript
         if (stored != 0) comprob_Tablets = stored;
     }
 
-    protected override void Start() => ComprobacionTablets();
+    protected override void Start()
+    {
+        ComprobacionTablets();
+        // The two score demonstrations are tools of ours, not levels: a player meets them only with the
+        // debugging aids on (--debug), or by naming their scene (--scene).
+        if (Engine.Find(presentation.DebugScreen.ObjectName) is not null) return;
+        DesactivarNivel1();
+        DesactivarNivel3();
+    }
 
     public void ComprobacionTablets() => nivel2.Alive()?.SetActive(comprob_Tablets == 0);
 

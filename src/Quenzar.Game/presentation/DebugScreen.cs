@@ -12,6 +12,8 @@ namespace Quenzar.Game.presentation;
 /// </summary>
 public sealed class DebugScreen : SceneScript
 {
+    /// <summary>The overlay's object, made by the run that asks for the debugging aids.</summary>
+    public const string ObjectName = "DebugScreen";
     const string Prefix = "DEBUG: ";
     const float Margin = 20f;
     const float FontSize = 40f;

@@ -68,6 +68,20 @@ public sealed class MenuWaysBackTests : IDisposable
         Assert.Equal(reached, Screen());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Special_levels_offer_the_score_demonstrations_only_with_the_debugging_aids(bool debug)
+    {
+        QuenzarSetup.Start(_engine, sceneName: "menu", debug: debug);
+        _runner.RunFrames(2);
+        Do("click CanvasMenu/especiales");
+        Assert.Equal("special", Screen());
+        Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/nivel2"));
+        Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel1") is not null);
+        Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel3") is not null);
+    }
+
     [Fact]
     public void The_new_game_question_has_no_button_outside_its_panels()
     {
