@@ -15,6 +15,11 @@ internal static class MenuCanvases
 {
     const int PanelOrder = 10;
 
+    /// <summary>The game's version as the build names it, without the source revision a build may append.</summary>
+    static string GameVersion =>
+        (typeof(MenuCanvases).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion ?? "?").Split('+')[0];
+
     public static void Build(Engine e, gestionMenu menu, levelManager loader, int? unplayableLevel = null, bool openOnList = false)
     {
         var canvases = new gestionCanvas { abrirEnLista = openOnList || unplayableLevel is not null };
@@ -215,10 +220,13 @@ internal static class MenuCanvases
     static SceneObject About(Engine e, gestionCanvas canvases)
     {
         var canvas = Modal(e, "CanvasAcerca", PanelOrder, active: false);
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 860));
-        Widgets.Title(e, canvas, new Vector2(540, 1350), "menu.about");
-        Widgets.Text(e, "texto", canvas, new Vector2(540, 1030), new Vector2(780, 460), "about.text", 46f);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(900, 1060));
+        Widgets.Title(e, canvas, new Vector2(540, 1430), "menu.about");
+        Widgets.Text(e, "texto", canvas, new Vector2(540, 1200), new Vector2(780, 300), "about.text", 46f);
+        var version = SceneTexts.Get("about.version").Fill("{version}", GameVersion);
+        TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1010), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
+        Widgets.Text(e, "creditos", canvas, new Vector2(540, 850), new Vector2(800, 200), "about.credits", 34f);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", () =>
         {
             canvas.SetActive(false);
             canvases.volverDePanel();

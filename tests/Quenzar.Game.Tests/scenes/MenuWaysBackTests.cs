@@ -83,6 +83,16 @@ public sealed class MenuWaysBackTests : IDisposable
     }
 
     [Fact]
+    public void About_names_the_build_s_version_and_the_credits()
+    {
+        Begin("title");
+        Do("click CanvasMenu/acerca");
+        Assert.Equal("about", Screen());
+        Assert.Matches(@"^Version \d+\.\d+\.\d+$", _engine.Find("CanvasAcerca/version")!.GetComponent<Platform.UI.TextLabel>()!.Text);
+        Assert.Contains("MonoGame", _engine.Find("CanvasAcerca/creditos")!.GetComponentInChildren<Platform.UI.TextLabel>()!.Text);
+    }
+
+    [Fact]
     public void The_new_game_question_has_no_button_outside_its_panels()
     {
         Begin("title");
