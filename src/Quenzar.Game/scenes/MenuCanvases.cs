@@ -154,23 +154,59 @@ internal static class MenuCanvases
         return canvas;
     }
 
+    /// <summary>
+    /// How to Play: the controls, the capsules and stars, and what each capsule does, turned with a pair of arrows
+    /// under a page indicator; DONE goes back to the menu from any page.
+    /// </summary>
     static SceneObject Tutorial(Engine e, gestionCanvas canvases)
     {
         var canvas = Modal(e, "CanvasTutorial");
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(940, 1100));
-        Widgets.Title(e, canvas, new Vector2(540, 1470), "menu.tutorial");
-        canvases.PanelTutorialA = TutorialPage(e, canvas, "PanelTutorialA", "tutorial.a", "common.next", canvases.ActivaPanelB);
-        canvases.PanelTutorialB = TutorialPage(e, canvas, "PanelTutorialB", "tutorial.b", "common.back", canvases.ActivaPanelA);
-        canvases.PanelTutorialB.SetActive(false);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.menu", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(940, 1180));
+        Widgets.Title(e, canvas, new Vector2(540, 1510), "menu.tutorial");
+        canvases.PanelTutorialA = TutorialPage(e, canvas, "PanelTutorialA", "tutorial.a");
+        canvases.PanelTutorialB = TutorialPage(e, canvas, "PanelTutorialB", "tutorial.b");
+        var legend = CapsuleLegend(e, canvas);
+        var pager = canvas.Add(new TutorialPager { paginas = [canvases.PanelTutorialA, canvases.PanelTutorialB, legend] });
+        pager.anterior = Widgets.IconButton(e, "anterior", canvas, new Vector2(220, 620), "icon_back", pager.Anterior, size: 130f).SceneObject;
+        // The pair is one arrow and its mirror image.
+        pager.siguiente = Widgets.IconButton(e, "siguiente", canvas, new Vector2(860, 620), "icon_back", pager.Siguiente, size: 130f).SceneObject;
+        pager.siguiente.FindChild("icono")!.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var indicator = UiBuilder.Element(e, "indicador", canvas, new Vector2(540, 620), new Vector2(240, 80));
+        pager.indicador = UiBuilder.Label(indicator, 46f);
+        pager.indicador.Color = Widgets.Gold;
+        Widgets.TextButton(e, "listo", canvas, new Vector2(540, 470), "common.done", canvases.mostrarCanvasMenu, secondary: true, width: 420);
         return canvas;
     }
 
-    static SceneObject TutorialPage(Engine e, SceneObject canvas, string name, string key, string turnKey, Action turn)
+    static SceneObject TutorialPage(Engine e, SceneObject canvas, string name, string key)
     {
-        var page = UiBuilder.Element(e, name, canvas, new Vector2(540, 1040), new Vector2(860, 700));
-        Widgets.Text(e, "texto", page, new Vector2(540, 1110), new Vector2(820, 580), key, 50f);
-        Widgets.TextButton(e, "pasar", page, new Vector2(540, 760), turnKey, turn, width: 420);
+        var page = UiBuilder.Element(e, name, canvas, new Vector2(540, 1080), new Vector2(860, 760));
+        Widgets.Text(e, "texto", page, new Vector2(540, 1080), new Vector2(820, 700), key, 50f);
+        return page;
+    }
+
+    /// <summary>Each capsule's picture, with its letter on it, beside what it does.</summary>
+    static SceneObject CapsuleLegend(Engine e, SceneObject canvas)
+    {
+        (string Sprite, string Key)[] capsules =
+        [
+            ("capsule_extend", "capsule.extend"), ("capsule_shrink", "capsule.shrink"), ("capsule_multiball", "capsule.multiball"),
+            ("capsule_lightning", "capsule.lightning"), ("capsule_laser_green", "capsule.lasergreen"), ("capsule_laser_red", "capsule.laserred"),
+            ("capsule_magnet", "capsule.magnet"), ("capsule_slow", "capsule.slow"), ("capsule_fast", "capsule.fast"),
+            ("capsule_score_good", "capsule.scoregood"), ("capsule_score_bad", "capsule.scorebad"), ("capsule_coins_good", "capsule.coins"),
+        ];
+        var page = UiBuilder.Element(e, "PanelTutorialC", canvas, new Vector2(540, 1080), new Vector2(860, 760));
+        Widgets.Text(e, "titulo", page, new Vector2(540, 1400), new Vector2(820, 70), "tutorial.capsules", 44f).Color = Widgets.Gold;
+        for (var i = 0; i < capsules.Length; i++)
+        {
+            var (sprite, key) = capsules[i];
+            var column = i / 6;
+            var row = i % 6;
+            var at = new Vector2(column == 0 ? 130 : 560, 1310 - row * 102);
+            var picture = UiBuilder.Element(e, "capsula" + i, page, at, new Vector2(120, 60));
+            UiBuilder.Picture(e, picture, sprite);
+            Widgets.Text(e, "nombre" + i, page, at + new Vector2(205, 0), new Vector2(270, 90), key, 30f, HorizontalTextAlignment.Left);
+        }
         return page;
     }
 

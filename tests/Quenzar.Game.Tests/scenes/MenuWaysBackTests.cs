@@ -83,6 +83,30 @@ public sealed class MenuWaysBackTests : IDisposable
     }
 
     [Fact]
+    public void How_to_play_turns_its_pages_with_a_pair_of_arrows_under_an_indicator_and_DONE_leaves_from_any_page()
+    {
+        Begin("title");
+        Do("click CanvasMenu/tutorial");
+        string State()
+        {
+            var pages = new[] { "PanelTutorialA", "PanelTutorialB", "PanelTutorialC" }.Where(p => _engine.Find("CanvasTutorial/" + p) is not null);
+            var arrows = (_engine.Find("CanvasTutorial/anterior") is null ? "" : "<") + (_engine.Find("CanvasTutorial/siguiente") is null ? "" : ">");
+            return $"{string.Join("+", pages)} {arrows} {_engine.Find("CanvasTutorial/indicador")!.GetComponent<Platform.UI.TextLabel>()!.Text}";
+        }
+        Assert.Equal("PanelTutorialA > 1 / 3", State());
+        Do("click CanvasTutorial/siguiente");
+        Assert.Equal("PanelTutorialB <> 2 / 3", State());
+        Do("click CanvasTutorial/siguiente");
+        Assert.Equal("PanelTutorialC < 3 / 3", State());
+        Do("click CanvasTutorial/anterior");
+        Assert.Equal("PanelTutorialB <> 2 / 3", State());
+        Do("click CanvasTutorial/listo");
+        Assert.Equal("menu", Screen());
+        Do("click CanvasMenu/tutorial");
+        Assert.Equal("PanelTutorialA > 1 / 3", State());
+    }
+
+    [Fact]
     public void About_names_the_build_s_version_and_the_credits()
     {
         Begin("title");

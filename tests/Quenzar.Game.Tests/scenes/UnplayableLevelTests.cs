@@ -76,12 +76,13 @@ public sealed class UnplayableLevelTests : IDisposable
         Assert.True(ArriveAt("nivel1"));
         Assert.Equal(1, GameReport.Capture(_engine).Level);
 
-        // The notice was for that one visit: the menu opens as usual afterwards.
+        // The notice was for that one visit: back from the level the menu opens on the list as after any level.
         _engine.Scenes.LoadScene(MenuScene.Name);
         Assert.True(ArriveAt(MenuScene.Name));
         _runner.RunFrames(2);
         Assert.Null(_engine.Find(Notice));
-        Assert.NotNull(_engine.Find("CanvasMenu/jugar"));
+        Assert.Null(_engine.Find("CanvasMenu/jugar"));
+        Assert.Null(_engine.Find("CanvasFondoMenu"));
     }
 
     [Fact]
