@@ -3,6 +3,8 @@ namespace Quenzar.Game.playfield;
 /// <summary>Slow bounce: every ball goes straight up slowly, and the paddle sends balls back slowly.</summary>
 public sealed class CapsulaLenta : Collectable
 {
+    public override string Caption => "capsule.slow";
+
     public override void ApplyEffect()
     {
         if (Paddle.Instance is not { } paddle) return;

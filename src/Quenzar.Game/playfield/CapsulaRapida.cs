@@ -3,6 +3,8 @@ namespace Quenzar.Game.playfield;
 /// <summary>Fast bounce: every ball goes straight up fast, and the paddle sends balls back fast.</summary>
 public sealed class CapsulaRapida : Collectable
 {
+    public override string Caption => "capsule.fast";
+
     public override void ApplyEffect()
     {
         if (Paddle.Instance is not { } paddle) return;

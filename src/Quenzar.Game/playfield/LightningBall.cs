@@ -12,6 +12,9 @@ public sealed class LightningBall : Collectable
 {
     const float SpreadPerUnit = 200f;
 
+    public override string Caption => "capsule.lightning";
+
+
     public override void ApplyEffect()
     {
         if (BallsManager.Instance is not { } manager) return;

@@ -5,6 +5,8 @@ namespace Quenzar.Game.playfield;
 /// <summary>Every ball in play gets two new ones at its place, lightning when it is lightning; the bounce turns normal.</summary>
 public sealed class MultiBall : Collectable
 {
+    public override string Caption => "capsule.multiball";
+
     public override void ApplyEffect()
     {
         if (Paddle.Instance is { } paddle)

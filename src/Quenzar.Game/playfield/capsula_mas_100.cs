@@ -6,5 +6,7 @@ namespace Quenzar.Game.playfield;
 /// <summary>A good score capsule: 100 points.</summary>
 public sealed class capsula_mas_100 : Collectable
 {
+    public override string Caption => "+100";
+
     public override void ApplyEffect() => DataManager.Instance?.IncrementoPuntos(100);
 }

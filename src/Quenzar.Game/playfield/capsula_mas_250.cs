@@ -6,5 +6,7 @@ namespace Quenzar.Game.playfield;
 /// <summary>A good score capsule: 250 points.</summary>
 public sealed class capsula_mas_250 : Collectable
 {
+    public override string Caption => "+250";
+
     public override void ApplyEffect() => DataManager.Instance?.IncrementoPuntos(250);
 }

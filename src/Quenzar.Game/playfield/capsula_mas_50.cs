@@ -6,5 +6,7 @@ namespace Quenzar.Game.playfield;
 /// <summary>A good score capsule: 50 points.</summary>
 public sealed class capsula_mas_50 : Collectable
 {
+    public override string Caption => "+50";
+
     public override void ApplyEffect() => DataManager.Instance?.IncrementoPuntos(50);
 }

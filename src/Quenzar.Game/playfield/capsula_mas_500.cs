@@ -6,5 +6,7 @@ namespace Quenzar.Game.playfield;
 /// <summary>A good score capsule: 500 points.</summary>
 public sealed class capsula_mas_500 : Collectable
 {
+    public override string Caption => "+500";
+
     public override void ApplyEffect() => DataManager.Instance?.IncrementoPuntos(500);
 }

@@ -6,5 +6,7 @@ namespace Quenzar.Game.playfield;
 /// <summary>A bad score capsule: 1000 points off, never below none.</summary>
 public sealed class capsula_menos_1000 : Collectable
 {
+    public override string Caption => "-1000";
+
     public override void ApplyEffect() => DataManager.Instance?.RestarPuntos(1000);
 }

@@ -8,5 +8,7 @@ namespace Quenzar.Game.playfield;
 public sealed class moneda : Collectable
 #pragma warning restore CS8981
 {
+    public override string Caption => "+1 $";
+
     public override void ApplyEffect() => DataManager.Instance?.IncrementoMonedas(1);
 }

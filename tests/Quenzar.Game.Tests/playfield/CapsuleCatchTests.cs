@@ -1,3 +1,4 @@
+using Quenzar.Platform.Device;
 using System.Numerics;
 using Quenzar.Game.playfield;
 using Quenzar.Game.Tests.TestSupport;
@@ -190,5 +191,42 @@ public class CapsuleCatchTests
         var velocity = world.FirstBall.GetComponent<PhysicsBody>()!.Velocity;
         Assert.Equal(0f, velocity.X, 3);
         Assert.True(velocity.Y > 0f);
+    }
+
+    public static TheoryData<string, DeviceLanguage, string> Captions => new()
+    {
+        { "multiball", DeviceLanguage.English, "MULTIBALL" },
+        { "multiball", DeviceLanguage.Spanish, "MULTIBOLA" },
+        { "red lasers", DeviceLanguage.English, "RED LASERS" },
+        { "shrink", DeviceLanguage.German, "KURZER SCHLÄGER" },
+        { "-1000", DeviceLanguage.English, "-1000" },
+        { "+500", DeviceLanguage.Japanese, "+500" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Captions))]
+    public void A_caught_capsule_says_what_it_did_in_a_caption_that_rises_and_goes(string capsule, DeviceLanguage language, string caption)
+    {
+        using var world = new PlayfieldWorld(language);
+        world.LaunchByItself();
+        world.Frames(3);
+        Catch(world, capsule switch
+        {
+            "multiball" => new MultiBall(),
+            "red lasers" => new ShootingPaddleRojo(),
+            "shrink" => new ExtendOrShrink { NewWidth = 1.5f },
+            "-1000" => new capsula_menos_1000(),
+            _ => new capsula_mas_500(),
+        });
+        world.Frames(1);
+        var shown = world.Engine.Find("capsuleCaption/texto")?.GetComponent<Platform.UI.TextLabel>();
+        Assert.NotNull(shown);
+        Assert.Equal(caption, shown.Text);
+        var rect = shown.SceneObject.GetComponent<Platform.UI.UiRect>()!;
+        var y = rect.Position.Y;
+        world.Seconds(0.5);
+        Assert.True(rect.Position.Y > y, "the caption rises");
+        world.Seconds(1);
+        Assert.Null(world.Engine.Find("capsuleCaption"));
     }
 }
