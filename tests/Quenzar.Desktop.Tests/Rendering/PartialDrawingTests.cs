@@ -11,7 +11,8 @@ namespace Quenzar.Desktop.Tests.Rendering;
 /// A frame drawn only where it differs from the one before, over that one, must come out pixel for pixel as
 /// the same frame drawn whole. Each case is a frame and the next, as quads in reference pixels.
 /// </summary>
-public class PartialDrawingTests(RendererFixture fixture) : IClassFixture<RendererFixture>
+[Collection(WindowCollection.Name)]
+public class PartialDrawingTests(RendererFixture fixture)
 {
     const int W = 270, H = 480;
 

@@ -49,7 +49,18 @@ public sealed class RendererFixture : IDisposable
     }
 }
 
-public class RendererTests(RendererFixture fixture) : IClassFixture<RendererFixture>
+/// <summary>
+/// The tests that draw through the one hidden window: MonoGame takes the thread that first made a window for its
+/// own, so they share it and run one after another.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class WindowCollection : ICollectionFixture<RendererFixture>
+{
+    public const string Name = "window";
+}
+
+[Collection(WindowCollection.Name)]
+public class RendererTests(RendererFixture fixture)
 {
     static readonly Color Sky = new(0.2f, 0.4f, 0.6f);
 
