@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.inventory;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
 
 namespace Quenzar.Game.scenes;
@@ -11,8 +12,8 @@ namespace Quenzar.Game.scenes;
 /// </summary>
 internal static class SkillLabel
 {
-    /// <summary>World units: about 29 pixels on the reference screen, small enough to sit inside the paddle's height.</summary>
-    const float FontSize = 0.15f;
+    /// <summary>World units: about 42 pixels on the reference screen, as large as fits inside the paddle's height.</summary>
+    const float FontSize = 0.22f;
     /// <summary>The width-2 paddle's face; wider texts run past it rather than break.</summary>
     static readonly Vector2 Size = new(2f, 0.28f);
 
@@ -29,7 +30,10 @@ internal static class SkillLabel
         holder.Add(new UiRect { Size = Size });
         var label = e.CreateObject("skill", holder);
         label.Add(new UiRect { Size = Size });
-        UiBuilder.Label(label, FontSize).Wrap = false;
+        var text = UiBuilder.Label(label, FontSize);
+        text.Wrap = false;
+        // Dark ink reads against the paddle's lit face, where white is lost in its highlight.
+        text.Color = new Color(0.03f, 0.06f, 0.16f);
         return e.CreateObject("habilidad").Add(new habilidad());
     }
 }
