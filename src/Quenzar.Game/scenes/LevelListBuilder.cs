@@ -66,20 +66,22 @@ internal static class LevelListBuilder
     {
         var centre = new Vector2(540, top - HeaderHeight / 2f);
         var skill = Widgets.Panel(e, "skill", content, centre, new Vector2(960, HeaderHeight - 30));
-        var stars = UiBuilder.Element(e, "stars", skill, centre + new Vector2(0, 60), new Vector2(600, 110));
+        var stars = UiBuilder.Element(e, "stars", skill, centre + new Vector2(0, 72), new Vector2(600, 110));
         // Five empty slots under the badge, so the stars earned read as a share of five.
         for (var k = 1; k <= 5; k++)
         {
-            var slot = UiBuilder.Element(e, "hueco" + k, stars, centre + new Vector2((k - 3) * 112, 60), new Vector2(100, 100));
+            var slot = UiBuilder.Element(e, "hueco" + k, stars, centre + new Vector2((k - 3) * 112, 72), new Vector2(100, 100));
             UiBuilder.Picture(e, slot, "star_empty");
         }
         for (var k = 1; k <= 5; k++)
         {
-            var star = UiBuilder.Element(e, "star" + k, stars, centre + new Vector2((k - 3) * 112, 60), new Vector2(100, 100));
+            var star = UiBuilder.Element(e, "star" + k, stars, centre + new Vector2((k - 3) * 112, 72), new Vector2(100, 100));
             UiBuilder.Picture(e, star, "star_full");
         }
+        // What fills the badge, said under it.
+        Widgets.Text(e, "leyenda", skill, centre + new Vector2(0, 2), new Vector2(900, 44), "list.badge", 28f).Color = new Color(0.75f, 0.8f, 0.95f);
 
-        var score = UiBuilder.Element(e, "puntuacion", skill, centre + new Vector2(-230, -70), new Vector2(440, 110));
+        var score = UiBuilder.Element(e, "puntuacion", skill, centre + new Vector2(-230, -80), new Vector2(440, 100));
         var scoreLabel = UiBuilder.Label(score, 40f);
         scoreLabel.Color = Widgets.Gold;
         score.Add(new idiomaScore
@@ -88,7 +90,7 @@ internal static class LevelListBuilder
             ingles = "SCORE", espanol = "PUNTOS", aleman = "PUNKTE", frances = "SCORE",
             portugues = "PONTOS", italiano = "PUNTI", polaco = "WYNIK", holandes = "SCORE",
         });
-        var coins = UiBuilder.Element(e, "monedas", skill, centre + new Vector2(230, -70), new Vector2(440, 110));
+        var coins = UiBuilder.Element(e, "monedas", skill, centre + new Vector2(230, -80), new Vector2(440, 100));
         var coinsLabel = UiBuilder.Label(coins, 40f);
         coinsLabel.Color = new Color(1f, 0.78f, 0.3f);
         coins.Add(new IdiomaTienda
