@@ -179,20 +179,56 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Black over whatever of the target lies outside the box, in the target's own pixels.</summary>
+    /// <summary>
+    /// The letterbox's bars, in the target's own pixels: the screen's backdrop stretched over the whole target and
+    /// dimmed, seen only beside the box, so a wide window or full screen frames the game in its own scene. Black
+    /// where the frame has no backdrop.
+    /// </summary>
     void RecordBars(FrameQuads frame, XnaRectangle box, int width, int height)
     {
+        var backdrop = Backdrop(frame, box);
         _batch.BeginRecord(frame, box, pixels: true);
-        var black = Microsoft.Xna.Framework.Color.Black;
-        void Bar(float x0, float y0, float x1, float y1)
+        // The backdrop's picture over the whole target, keeping its shape and covering every bar.
+        var cover = MathF.Max(width / (float)box.Width, height / (float)box.Height);
+        var half = new Vector2(box.Width, box.Height) * (cover * 0.5f);
+        var middle = new Vector2(width * 0.5f, height * 0.5f);
+        var (tl, br) = (middle - half, middle + half);
+        void Bar(int x0, int y0, int x1, int y1)
         {
-            if (x1 > x0 && y1 > y0)
-                _batch.Quad(_batch.White, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1), Vector2.Zero, Vector2.One, black);
+            if (x1 <= x0 || y1 <= y0) return;
+            if (backdrop is not { } picture)
+            {
+                _batch.Quad(_batch.White, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1), Vector2.Zero, Vector2.One,
+                    Microsoft.Xna.Framework.Color.Black);
+                return;
+            }
+            _batch.SetClip(new XnaRectangle(x0, y0, x1 - x0, y1 - y0));
+            _batch.Quad(picture.Texture, tl, new Vector2(br.X, tl.Y), new Vector2(tl.X, br.Y), br, picture.UvTl, picture.UvBr, BarShade);
         }
         Bar(0, 0, width, box.Top);
         Bar(0, box.Bottom, width, height);
         Bar(0, box.Top, box.Left, box.Bottom);
         Bar(box.Right, box.Top, width, box.Bottom);
+        _batch.SetClip(null);
+    }
+
+    /// <summary>The backdrop beside the letterbox: dark enough that the game's own screen stands out.</summary>
+    static readonly Microsoft.Xna.Framework.Color BarShade = new(70, 70, 80, 255);
+
+    /// <summary>The first picture of the frame that fills most of the box: the screen's backdrop, if it has one.</summary>
+    static (Texture2D Texture, Vector2 UvTl, Vector2 UvBr)? Backdrop(FrameQuads frame, XnaRectangle box)
+    {
+        var looks = frame.Looks;
+        var vertices = frame.Vertices;
+        var area = (long)box.Width * box.Height;
+        for (var q = 0; q < looks.Length; q++)
+        {
+            var bounds = FrameQuads.Intersect(looks[q].Bounds, box);
+            if ((long)bounds.Width * bounds.Height < area * 0.8) continue;
+            var (first, last) = (vertices[q * 4].TextureCoordinate, vertices[q * 4 + 3].TextureCoordinate);
+            return (looks[q].Texture, new Vector2(first.X, first.Y), new Vector2(last.X, last.Y));
+        }
+        return null;
     }
 
     public void Dispose() => _batch.Dispose();
