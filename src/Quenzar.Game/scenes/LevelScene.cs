@@ -101,6 +101,8 @@ internal static class LevelScene
         e.CreateObject("DataManager").Add(profile);
         e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
         CapsuleTemplates.Build(e, data.Capsules);
+        // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
+        e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
         var game = e.CreateObject("GameManager");
         game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
         game.Add(new UIManager());
@@ -340,6 +342,16 @@ internal static class LevelScene
 
         BuildSteeringBar(e, layout);
         return gameOver;
+    }
+
+    /// <summary>The burst of a ball lost below the paddle: a wide spray of hot sparks.</summary>
+    static SceneObject LostBallBurst(Engine e)
+    {
+        var burst = e.CreateTemplate("estallidoBola");
+        EffectBuilder.Burst(e, burst, "impact_spark", 36, 4.5f, 0.12f, new Color(1f, 0.55f, 0.25f), new Color(1f, 0.15f, 0.1f, 0f),
+            lifetime: 0.7f, gravity: 2f, radius: 0.06f);
+        burst.Add(new EffectLifetime { seconds = 0.9f });
+        return burst;
     }
 
     static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align,

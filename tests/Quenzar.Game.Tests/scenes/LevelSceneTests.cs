@@ -154,6 +154,34 @@ public sealed class LevelSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_life_bursts_the_ball_flashes_the_paddle_and_pulses_the_lives_label_then_all_settles()
+    {
+        QuenzarSetup.Start(_engine, level: 1);
+        var runner = new HeadlessRunner(_engine);
+        TestSupport.StartPanel.Collect(_engine, runner);
+        Assert.True(runner.RunUntil(() => GameManager.Instance!.IsGameStarted, 3));
+        runner.RunFrames(3);
+        var ball = BallsManager.Instance!.Balls[0];
+        ball.Transform.Position = new System.Numerics.Vector3(2.3f, -3.8f, 0);
+        ball.GetComponent<Platform.Physics.PhysicsBody>()!.Velocity = new System.Numerics.Vector2(0, -5);
+        Assert.True(runner.RunUntil(() => GameManager.Instance!.Lives == 2, 1));
+        runner.RunFrames(4);
+
+        var burst = _engine.Find("estallidoBola(Clone)");
+        Assert.NotNull(burst);
+        Assert.True(burst.Position.X > 1.5f, $"the burst is at {burst.Position}, not where the ball fell");
+        Assert.NotEqual(Platform.Rendering.Color.White, Paddle.Instance!.sr!.Color);
+        var label = _engine.Find(Quenzar.Game.presentation.LostLifeShow.LivesLabelPath)!;
+        Assert.True(label.Transform.LocalScale.X > 1.1f, $"the label is at scale {label.Transform.LocalScale.X}");
+
+        runner.RunSeconds(1.2);
+        Assert.Null(_engine.Find("estallidoBola(Clone)"));
+        Assert.Equal(Platform.Rendering.Color.White, Paddle.Instance!.sr!.Color);
+        Assert.Equal(1f, label.Transform.LocalScale.X, 3);
+        Assert.Equal(Platform.Rendering.Color.White, label.GetComponent<TextLabel>()!.Color);
+    }
+
+    [Fact]
     public void The_pointer_steers_over_the_play_area_but_not_over_the_steering_bar_without_a_press()
     {
         QuenzarSetup.Start(_engine, level: 1);
