@@ -24,6 +24,7 @@ public sealed class LostLifeShow : SceneScript
 
     Vector3 _fellAt;
     Color _paddleColour = Color.White;
+    Vector2? _labelAt;
     float _flash = float.PositiveInfinity;
     float _pulse = float.PositiveInfinity;
     Action<Ball>? _onBallDeath;
@@ -73,7 +74,14 @@ public sealed class LostLifeShow : SceneScript
             var t = Math.Min(_pulse / PulseSeconds, 1f);
             // Up fast, down slowly.
             var swell = t < 0.25f ? t / 0.25f : 1f - (t - 0.25f) / 0.75f;
-            label.Transform.LocalScale = new Vector3(1f + PulseGrowth * swell, 1f + PulseGrowth * swell, 1f);
+            var growth = PulseGrowth * swell;
+            label.Transform.LocalScale = new Vector3(1f + growth, 1f + growth, 1f);
+            // The label reads from its left edge: it grows to the right, never off the screen's edge.
+            if (label.GetComponent<UiRect>() is { } rect)
+            {
+                _labelAt ??= rect.Position;
+                rect.Position = _labelAt.Value + new Vector2(rect.Size.X * growth * 0.5f, 0f);
+            }
             label.Color = Color.Lerp(Color.White, Hurt, swell);
         }
     }

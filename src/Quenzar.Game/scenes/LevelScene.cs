@@ -348,8 +348,8 @@ internal static class LevelScene
     static SceneObject LostBallBurst(Engine e)
     {
         var burst = e.CreateTemplate("estallidoBola");
-        EffectBuilder.Burst(e, burst, "impact_spark", 36, 4.5f, 0.12f, new Color(1f, 0.55f, 0.25f), new Color(1f, 0.15f, 0.1f, 0f),
-            lifetime: 0.7f, gravity: 2f, radius: 0.06f);
+        EffectBuilder.Burst(e, burst, "impact_spark", 48, 3.5f, 0.2f, new Color(1f, 0.6f, 0.3f), new Color(1f, 0.15f, 0.1f, 0f),
+            lifetime: 0.75f, gravity: 1.5f, radius: 0.08f);
         burst.Add(new EffectLifetime { seconds = 0.9f });
         return burst;
     }
