@@ -72,7 +72,7 @@ internal static class BrickBuilder
             obj.Add(new BrickCover());
         }
         var c = BrickArt.HitColours[hitpoints - 1];
-        brick.DeathEffect = Shards(e, obj, new Color(c.R, c.G, c.B), template);
+        brick.DeathEffect = Shards(e, obj, new Color(c.R, c.G, c.B), size, template);
     }
 
     static void Wall(Engine e, SceneObject obj, Vector2 size, bool template)
@@ -86,7 +86,7 @@ internal static class BrickBuilder
         brick.Dos = Look(e, obj, "Dos", "brick_wall_crack1", size, 2, template, shown: false);
         brick.Uno = Look(e, obj, "Uno", "brick_wall_crack2", size, 3, template, shown: false);
         brick.Tres = Look(e, obj, "Tres", "brick_wall_crack3", size, 4, template, shown: false);
-        brick.DeathEffect = Shards(e, obj, new Color(0.72f, 0.62f, 0.52f), template);
+        brick.DeathEffect = Shards(e, obj, new Color(0.72f, 0.62f, 0.52f), size, template);
     }
 
     static void Elevator(Engine e, SceneObject obj, Vector2 size, bool template)
@@ -137,10 +137,16 @@ internal static class BrickBuilder
         return look;
     }
 
-    static SceneObject Shards(Engine e, SceneObject obj, Color colour, bool template)
+    /// <summary>
+    /// The brick breaking into pieces of itself: shards in its colour, a good part of its height each, thrown from
+    /// all over its face and falling; they darken and fade as they go.
+    /// </summary>
+    static SceneObject Shards(Engine e, SceneObject obj, Color colour, Vector2 size, bool template)
     {
         var effect = Child(e, obj, "DeathEffect", template);
-        EffectBuilder.Burst(e, effect, "brick_shard", 14, 2.6f, 0.09f, colour, colour.WithAlpha(0f), lifetime: 0.7f, gravity: -7f, radius: 0.15f);
+        var piece = MathF.Max(0.1f, size.Y * 0.6f);
+        var dark = new Color(colour.R * 0.55f, colour.G * 0.55f, colour.B * 0.55f, 0f);
+        EffectBuilder.Burst(e, effect, "brick_shard", 22, 2.8f, piece, colour, dark, lifetime: 0.8f, gravity: -9f, radius: size.X * 0.35f);
         effect.SetActive(false);
         return effect;
     }
