@@ -73,14 +73,16 @@ internal static class LevelStageBuilder
     {
         var root = e.CreateObject("Fireworks");
         var script = new fireworks { tiempoEntreFuegos = 0.35f, limiteEjecuciones = 2 };
-        var colours = new[] { new Color(1f, 0.8f, 0.3f), new Color(0.4f, 0.85f, 1f), new Color(1f, 0.4f, 0.6f), new Color(0.6f, 1f, 0.5f) };
+        var colours = new[] { new Color(1f, 0.88f, 0.35f), new Color(0.45f, 0.9f, 1f), new Color(1f, 0.45f, 0.7f), new Color(0.65f, 1f, 0.5f) };
         var places = new[] { new Vector2(-1.4f, 2.4f), new Vector2(1.5f, 2.9f), new Vector2(0f, 1.9f), new Vector2(-0.6f, 3.3f) };
         for (var i = 0; i < places.Length; i++)
         {
             var burst = e.CreateObject("fuego" + (i + 1), root);
             burst.Position = new Vector3(places[i], 0);
-            var effect = EffectBuilder.Burst(e, burst, "firework_spark", 70, 2.6f, 0.16f, colours[i], colours[i].WithAlpha(0f),
-                lifetime: 1.3f, gravity: -1.6f, radius: 0.05f);
+            // Sparks at every speed up to the fastest fill the whole burst instead of drawing a thin ring.
+            var effect = EffectBuilder.Burst(e, burst, "firework_spark", 150, 3.2f, 0.2f, colours[i], colours[i].WithAlpha(0f),
+                lifetime: 1.5f, gravity: -1.4f, radius: 0.05f);
+            effect.SpeedSpread = 0.9f;
             effect.PlayOnAwake = false;
             effect.SortingOrder = EndBoardBuilder.BoardOrder + 5;
             script.sistemasDeFuegos.Add(effect);

@@ -26,6 +26,8 @@ public sealed class ParticleEffect : Renderer
     public int BurstCount { get; set; }
     public float Lifetime { get; set; } = 1f;
     public float StartSpeed { get; set; } = 2f;
+    /// <summary>How much slower than <see cref="StartSpeed"/> a particle may start, as a share (0 to 1): 0 throws a ring, near 1 fills the disc.</summary>
+    public float SpeedSpread { get; set; }
     public float StartSize { get; set; } = 0.2f;
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White.WithAlpha(0);
@@ -106,7 +108,7 @@ public sealed class ParticleEffect : Renderer
             _particles![_count++] = new Particle
             {
                 Position = new Vector2(origin.X, origin.Y) + direction * distance,
-                Velocity = direction * StartSpeed,
+                Velocity = direction * (SpeedSpread > 0 ? StartSpeed * (1f - Math.Clamp(SpeedSpread, 0f, 1f) * NextFloat()) : StartSpeed),
                 Lifetime = Lifetime,
                 Size = StartSize,
                 Color = StartColor,

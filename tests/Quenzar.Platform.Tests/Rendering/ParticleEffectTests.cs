@@ -37,6 +37,22 @@ public class ParticleEffectTests
         Assert.False(fx.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0f, 3f, 3f)]
+    [InlineData(0.9f, 0.3f, 3f)]
+    public void A_burst_throws_every_particle_at_its_speed_or_with_a_spread_at_any_speed_down_to_the_spread(float spread, float slowest, float fastest)
+    {
+        using var world = new TestWorld();
+        var fx = Effect(world.Engine, new ParticleEffect
+        {
+            BurstCount = 200, MaxParticles = 200, EmissionRate = 0, StartSpeed = 3f, SpeedSpread = spread, Lifetime = 1, Loop = false,
+        });
+        var speeds = fx.Particles.ToArray().Select(p => p.Velocity.Length()).ToArray();
+        Assert.All(speeds, v => Assert.InRange(v, slowest - 1e-4f, fastest + 1e-4f));
+        // A spread fills the range instead of leaving every particle on one ring.
+        if (spread > 0) Assert.True(speeds.Max() - speeds.Min() > 0.8f * (fastest - slowest), $"speeds from {speeds.Min()} to {speeds.Max()}");
+    }
+
     [Fact]
     public void A_looping_effect_emits_at_its_rate_and_bursts_again_each_cycle()
     {
