@@ -40,6 +40,17 @@ public sealed class nivelesEspeciales : SceneScript
         nivel2.Alive()?.SetActive(false);
     }
 
+    /// <summary>Offers the second entry again, as if it had never been dismissed: a stored 0 reads as none.</summary>
+    public void MostrarNivel2()
+    {
+        comprob_Tablets = 0;
+        Engine.Store.SetInt(StoreKeys.ComprobTablets, 0);
+        ComprobacionTablets();
+    }
+
+    /// <summary>Whether the second entry was dismissed and can be brought back.</summary>
+    public bool Nivel2Oculto => comprob_Tablets != 0;
+
     public void ActivarNivel1() => nivel1.Alive()?.SetActive(true);
     public void DesactivarNivel1() => nivel1.Alive()?.SetActive(false);
     public void ActivarNivel3() => nivel3.Alive()?.SetActive(true);

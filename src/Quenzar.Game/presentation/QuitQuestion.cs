@@ -16,6 +16,8 @@ public sealed class QuitQuestion : SceneScript
     public levels.gestionCanvas? menus;
     /// <summary>Panels that stand outside the managed canvases and close on Escape.</summary>
     public SceneObject[] paneles = [];
+    /// <summary>Other questions over the canvases: Escape answers them "no" first.</summary>
+    public SceneObject[] preguntas = [];
 
     Func<bool>? _onClose;
 
@@ -33,6 +35,12 @@ public sealed class QuitQuestion : SceneScript
         if (question.ActiveSelf || menus.Alive() is not { } canvases)
         {
             question.SetActive(!question.ActiveSelf);
+            return;
+        }
+        foreach (var other in preguntas)
+        {
+            if (other.Alive() is not { ActiveSelf: true } open) continue;
+            open.SetActive(false);
             return;
         }
         foreach (var panel in paneles)

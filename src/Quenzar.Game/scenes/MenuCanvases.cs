@@ -25,13 +25,14 @@ internal static class MenuCanvases
         var canvases = new gestionCanvas { abrirEnLista = openOnList || unplayableLevel is not null };
         canvases.CanvasFondo = Backdrop(e);
         if (unplayableLevel is { } level) UnplayableNotice(e, level);
-        var options = Options(e, menu, canvases);
+        var special = new nivelesEspeciales();
+        var options = Options(e, menu, canvases, special);
         var about = About(e, canvases);
         var quit = QuitQuestion(e, menu);
         var reset = new gestorReset();
 
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
-        canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader);
+        canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, out var hideLucky);
         canvases.CanvasNuevaPartida = NewGame(e);
         canvases.CanvasTienda = Shop(e, canvases);
         canvases.CanvasReset = Reset(e, canvases, reset);
@@ -47,7 +48,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [hideLucky] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
@@ -95,21 +96,37 @@ internal static class MenuCanvases
         return canvas;
     }
 
-    static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader)
+    static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader, nivelesEspeciales entries, out SceneObject hideLucky)
     {
         var canvas = Modal(e, "CanvasNivelesEspeciales");
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 1000));
         Widgets.Title(e, canvas, new Vector2(540, 1420), "menu.special");
-        var entries = new nivelesEspeciales();
         entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1200), "special.demo",
             () => loader.CargaMiNivel(score.ScoreIncreaser2.FirstSceneName)).SceneObject;
-        var lucky = Widgets.TextButton(e, "nivel2", canvas, new Vector2(500, 1020), "special.random", loader.LoadRandomScene, width: 480);
-        Widgets.IconButton(e, "descartar", lucky.SceneObject, new Vector2(830, 1020), "icon_quit", entries.DesactivarNivel2, size: 110);
+        var lucky = Widgets.TextButton(e, "nivel2", canvas, new Vector2(450, 1020), "special.random", loader.LoadRandomScene, width: 480);
+        // Hiding the lucky level says so, asks first, and Options brings it back.
+        var ask = hideLucky = HideLuckyQuestion(e, entries);
+        Widgets.TextButton(e, "ocultar", lucky.SceneObject, new Vector2(820, 1020), "special.hide", () => ask.SetActive(true),
+            secondary: true, width: 200, height: 110);
         entries.nivel2 = lucky.SceneObject;
         entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 840), "special.demo2",
             () => loader.CargaMiNivel(score.ScoreIncreaser2.SecondSceneName)).SceneObject;
         canvas.Add(entries);
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 600), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        return canvas;
+    }
+
+    static SceneObject HideLuckyQuestion(Engine e, nivelesEspeciales entries)
+    {
+        var canvas = Modal(e, "CanvasOcultarSuerte", PanelOrder + 3, active: false);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(860, 560));
+        Widgets.Text(e, "pregunta", canvas, new Vector2(540, 1060), new Vector2(780, 220), "special.hide.ask", 50f);
+        Widgets.TextButton(e, "si", canvas, new Vector2(340, 830), "common.yes", () =>
+        {
+            entries.DesactivarNivel2();
+            canvas.SetActive(false);
+        }, width: 340);
+        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", () => canvas.SetActive(false), secondary: true, width: 340);
         return canvas;
     }
 
@@ -210,16 +227,24 @@ internal static class MenuCanvases
         return page;
     }
 
-    static SceneObject Options(Engine e, gestionMenu menu, gestionCanvas canvases)
+    static SceneObject Options(Engine e, gestionMenu menu, gestionCanvas canvases, nivelesEspeciales special)
     {
         var canvas = Modal(e, "CanvasOpciones", PanelOrder, active: false);
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 860));
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 940), new Vector2(900, 940));
         Widgets.Title(e, canvas, new Vector2(540, 1350), "menu.options");
         VolumeSlider(e, canvas, "volumenMusica", new Vector2(540, 1130), "options.music", "icon_music",
             VolumeSettings.StoredMusic(e.Store), menu.ControlVolumenMusica);
         VolumeSlider(e, canvas, "volumenEfectos", new Vector2(540, 900), "options.effects", "icon_sound",
             VolumeSettings.StoredEffects(e.Store), menu.ControlVolumenEfectos);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 660), "common.back", () =>
+        // Only while the lucky level is hidden: the way to bring it back.
+        var showLucky = Widgets.TextButton(e, "mostrarSuerte", canvas, new Vector2(540, 740), "options.showlucky", () => { }, secondary: true, width: 620, height: 120);
+        showLucky.OnClick.Add(() =>
+        {
+            special.MostrarNivel2();
+            showLucky.SceneObject.SetActive(false);
+        });
+        canvas.Add(new ShownWhen { objeto = showLucky.SceneObject, condicion = () => special.Nivel2Oculto });
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 580), "common.back", () =>
         {
             canvas.SetActive(false);
             canvases.volverDePanel();

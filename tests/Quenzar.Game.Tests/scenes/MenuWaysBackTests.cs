@@ -29,7 +29,7 @@ public sealed class MenuWaysBackTests : IDisposable
         if (_engine.Scenes.ActiveScene.Name != "menu") return _engine.Scenes.ActiveScene.Name;
         foreach (var (path, name) in new[]
                  {
-                     ("CanvasSalir", "quit"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
+                     ("CanvasSalir", "quit"), ("CanvasOcultarSuerte", "hide lucky"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
                      ("CanvasNivelesEspeciales", "special"), ("CanvasTienda", "shop"), ("CanvasTutorial", "tutorial"), ("CanvasReset", "newgame"),
                  })
             if (_engine.Find(path) is not null) return name;
@@ -50,6 +50,8 @@ public sealed class MenuWaysBackTests : IDisposable
         { "title", "click CanvasMenu/especiales", "Escape", "menu" },
         { "title", "click CanvasMenu/tutorial", "Escape", "menu" },
         { "title", "click CanvasMenu/nuevaPartida", "click CanvasReset/cartel_estarSeguro/no", "menu" },
+        { "title", "click CanvasMenu/especiales", "click CanvasNivelesEspeciales/nivel2/ocultar", "hide lucky" },
+        { "hide lucky", "Escape", "", "special" },
         { "list", "click CanvasBarra/botonOpciones", "", "options" },
         { "list", "click CanvasBarra/botonOpciones", "click CanvasOpciones/volver", "list" },
         { "list", "click CanvasBarra/botonOpciones", "Escape", "list" },
@@ -80,6 +82,35 @@ public sealed class MenuWaysBackTests : IDisposable
         Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/nivel2"));
         Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel1") is not null);
         Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel3") is not null);
+    }
+
+    [Fact]
+    public void Hiding_the_lucky_level_asks_first_and_options_bring_it_back()
+    {
+        Begin("title");
+        Do("click CanvasMenu/especiales");
+        Do("click CanvasNivelesEspeciales/nivel2/ocultar");
+        Assert.NotNull(_engine.Find("CanvasOcultarSuerte"));
+        Do("click CanvasOcultarSuerte/no");
+        Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/nivel2"));
+
+        Do("click CanvasNivelesEspeciales/nivel2/ocultar");
+        Do("click CanvasOcultarSuerte/si");
+        Assert.Null(_engine.Find("CanvasNivelesEspeciales/nivel2"));
+        Assert.Equal(1, _engine.Store.GetInt(Quenzar.Game.profile.StoreKeys.ComprobTablets));
+
+        Do("Escape");
+        Do("click CanvasMenu/opciones");
+        Do("click CanvasOpciones/mostrarSuerte");
+        Assert.Null(_engine.Find("CanvasOpciones/mostrarSuerte"));
+        Do("click CanvasOpciones/volver");
+        Do("click CanvasMenu/especiales");
+        Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/nivel2"));
+        Assert.Equal(0, _engine.Store.GetInt(Quenzar.Game.profile.StoreKeys.ComprobTablets));
+        // With the level offered, Options has nothing to bring back.
+        Do("Escape");
+        Do("click CanvasMenu/opciones");
+        Assert.Null(_engine.Find("CanvasOpciones/mostrarSuerte"));
     }
 
     [Fact]
@@ -144,6 +175,11 @@ public sealed class MenuWaysBackTests : IDisposable
                 _runner.RunFrames(2);
                 Quenzar.Game.playfield.GameManager.Instance!.MostrarGameOver();
                 _runner.RunFrames(1);
+                break;
+            case "hide lucky":
+                Begin("title");
+                Do("click CanvasMenu/especiales");
+                Do("click CanvasNivelesEspeciales/nivel2/ocultar");
                 break;
             case "pause":
                 QuenzarSetup.Start(_engine, level: 1);
