@@ -46,6 +46,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
     bool _heapTrimmed;
     SoundOutput? _sound;
     KeyboardState _keys;
+    readonly PadMap _pad = new();
     MouseState _mouse;
     Letterbox _box;
     int _touchId = -1;
@@ -254,6 +255,7 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
             if (down && xna == Keys.F11) ToggleFullScreen();
         }
         _keys = keys;
+        _pad.Apply(GamePad.GetState(Microsoft.Xna.Framework.PlayerIndex.One), input);
     }
 
     // The first finger down is the pointer until it lifts, as on the phone the game was made for.

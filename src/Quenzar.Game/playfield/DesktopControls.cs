@@ -23,7 +23,9 @@ public sealed class DesktopControls : SceneScript
 
     protected override void Update()
     {
-        if (Input.KeyDown(Key.Space)) Input.QueueTap(new Vector2(Input.PointerPosition.X, SpaceTapY));
+        // Space taps above the paddle itself: at the pointer's own x, a pointer never moved (a keyboard or pad
+        // player's) would pull the paddle to the left wall.
+        if (Input.KeyDown(Key.Space)) Input.QueueTap(new Vector2(PaddleScreenX() ?? Input.PointerPosition.X, SpaceTapY));
         // Space, or a press over the play area, shoots off the balls the magnet holds (nothing without a magnet).
         var pressOverField = Input.PointerDownThisFrame && Input.PointerPosition.Y > steeringBarHeight && !Engine.Ui.IsPointerOverUi;
         if (Input.KeyDown(Key.Space) || pressOverField) Paddle.Instance?.DisparadorIman();
@@ -34,6 +36,9 @@ public sealed class DesktopControls : SceneScript
     }
 
     bool Held(Key a, Key b) => Input.KeyHeld(a) || Input.KeyHeld(b);
+
+    float? PaddleScreenX() =>
+        Paddle.Instance is { } paddle && Engine.MainCamera is { } camera ? camera.WorldToScreen(paddle.Transform.Position).X : null;
 
     void SlidePointer(int direction)
     {

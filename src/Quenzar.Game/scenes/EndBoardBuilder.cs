@@ -134,6 +134,8 @@ internal static class EndBoardBuilder
             routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
             routes.Loader.CargaMiNivel(LevelScene.SceneName(next));
         }));
+        // Enter, Space or a pad's A goes on to the next level first.
+        canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = onward });
         var caption = WorldUi.Element(e, "texto", onward.SceneObject, Vector2.Zero, new Vector2(1.9f, 0.7f));
         var label = WorldUi.Label(caption, 40f);
         label.Color = Widgets.Ink;

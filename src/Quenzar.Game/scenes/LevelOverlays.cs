@@ -30,6 +30,7 @@ internal static class LevelOverlays
             loader.CargaMiNivel(MenuScene.Name);
         }, secondary: true, width: 420);
         panel.Add(new gestorGameOver());
+        panel.Add(new MenuFocus { dentroDe = panel, focoInicial = true });
         panel.SetActive(false);
         return panel;
     }
@@ -42,6 +43,7 @@ internal static class LevelOverlays
         Widgets.Panel(e, "panel", panel, new Vector2(540, 960), new Vector2(860, 900));
         Widgets.Title(e, panel, new Vector2(540, 1370), "pause.title");
         var pause = canvas.Add(new PausePanel { panel = panel });
+        canvas.Add(new MenuFocus { dentroDe = panel, focoInicial = true });
         Widgets.TextButton(e, "continuar", panel, new Vector2(540, 1140), "pause.resume", pause.Resume);
         Widgets.TextButton(e, "reiniciar", panel, new Vector2(540, 960), "pause.restart", () =>
         {

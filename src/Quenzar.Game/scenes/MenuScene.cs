@@ -32,5 +32,6 @@ internal static class MenuScene
 
         LevelListBuilder.Build(e, chooser, loader);
         MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
+        e.CreateObject("foco").Add(new presentation.MenuFocus());
     }
 }

@@ -27,6 +27,8 @@ internal static class StartPanelBuilder
     public static void Build(Engine e, PlayfieldLayout layout, SceneObject ballsManager)
     {
         var selector = e.CreateObject("selectorProbabilidad");
+        // The panel's one button answers Enter, Space or a pad's A as soon as the panel is up.
+        selector.Add(new presentation.MenuFocus { dentroDe = selector, focoInicial = true });
         var rails = e.CreateObject("railesMarcoInicio", selector);
         var rest = Marker(e, rails, "pos1", Rest);
         var away = Marker(e, rails, "pos2", Away);

@@ -84,6 +84,55 @@ public sealed class MenuWaysBackTests : IDisposable
         Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel3") is not null);
     }
 
+    void Press(Key key)
+    {
+        _engine.Input.QueueKeyDown(key);
+        _engine.Input.QueueKeyUp(key);
+        _runner.RunFrames(1);
+    }
+
+    string? FocusedName() => _engine.FindAllComponents<Quenzar.Game.presentation.MenuFocus>()
+        .Select(f => f.Focused?.SceneObject.Name).FirstOrDefault(n => n is not null);
+
+    [Fact]
+    public void The_arrows_move_through_the_menu_s_buttons_with_the_focused_one_larger_and_Enter_presses_it()
+    {
+        Begin("title");
+        Assert.Null(FocusedName());
+        Press(Platform.Input.Key.Down);
+        Assert.Equal("jugar", FocusedName());
+        var play = _engine.Find("CanvasMenu/jugar")!;
+        Assert.True(play.Transform.LocalScale.X > 1.05f);
+        Press(Platform.Input.Key.Down);
+        Assert.Equal("especiales", FocusedName());
+        Assert.Equal(1f, play.Transform.LocalScale.X, 3);
+        Press(Platform.Input.Key.Down);
+        Press(Platform.Input.Key.Down);
+        Press(Platform.Input.Key.Down);
+        Press(Platform.Input.Key.Down);
+        Assert.Equal("opciones", FocusedName());
+        Press(Platform.Input.Key.Right);
+        Assert.Equal("acerca", FocusedName());
+        Press(Platform.Input.Key.Enter);
+        _runner.RunFrames(2);
+        Assert.Equal("about", Screen());
+        // On the panel the arrows reach only its own button, not the menu under its veil.
+        Press(Platform.Input.Key.Up);
+        Assert.Equal("volver", FocusedName());
+        Press(Platform.Input.Key.Space);
+        _runner.RunFrames(2);
+        Assert.Equal("menu", Screen());
+    }
+
+    [Fact]
+    public void The_pause_panel_takes_the_focus_when_it_opens_so_Enter_resumes()
+    {
+        Begin("pause");
+        Assert.Equal("continuar", FocusedName());
+        Press(Platform.Input.Key.Enter);
+        Assert.False(_engine.FindAllComponents<Quenzar.Game.presentation.PausePanel>().Single().Paused);
+    }
+
     [Fact]
     public void Hiding_the_lucky_level_asks_first_and_options_bring_it_back()
     {
