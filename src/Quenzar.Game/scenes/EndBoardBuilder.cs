@@ -91,7 +91,7 @@ internal static class EndBoardBuilder
         Line(e, canvas, "lives", "board.lives", 0.22f);
         Line(e, canvas, "level", "board.level", -0.28f);
         var caption = WorldUi.Element(e, "scoreTitulo", canvas, new Vector2(0, -0.85f), new Vector2(4f, 0.4f));
-        WorldUi.Localised(caption, "board.score", 34f).Color = new Color(0.75f, 0.85f, 1f);
+        WorldUi.Localised(caption, "board.score", 40f).Color = new Color(0.75f, 0.85f, 1f);
         var score = WorldUi.Element(e, "score_", canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
         WorldUi.Label(score, 84f).Color = Widgets.Gold;
     }

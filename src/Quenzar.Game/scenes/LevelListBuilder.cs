@@ -79,7 +79,7 @@ internal static class LevelListBuilder
             UiBuilder.Picture(e, star, "star_full");
         }
         // What fills the badge, said under it.
-        Widgets.Text(e, "leyenda", skill, centre + new Vector2(0, 2), new Vector2(900, 44), "list.badge", 28f).Color = new Color(0.75f, 0.8f, 0.95f);
+        Widgets.Text(e, "leyenda", skill, centre + new Vector2(0, 2), new Vector2(900, 44), "list.badge", 36f).Color = new Color(0.75f, 0.8f, 0.95f);
 
         var score = UiBuilder.Element(e, "puntuacion", skill, centre + new Vector2(-230, -80), new Vector2(440, 100));
         var scoreLabel = UiBuilder.Label(score, 40f);

@@ -330,13 +330,13 @@ internal static class LevelScene
         var bottom = hudY - 42;
         HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, top), HorizontalTextAlignment.Left);
         HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, top), HorizontalTextAlignment.Right);
-        HudLabel(e, pack, "targetText", "TargetText", new Vector2(240, bottom), HorizontalTextAlignment.Left, 34f, width: 420f);
+        HudLabel(e, pack, "targetText", "TargetText", new Vector2(240, bottom), HorizontalTextAlignment.Left, 40f, width: 420f);
         var score = UiBuilder.Element(e, "puntuacionJugadorText", canvas, new Vector2(540, top), new Vector2(360, 120));
         UiBuilder.Label(score, 58f).Color = new Color(1f, 0.86f, 0.35f);
         var coinIcon = UiBuilder.Element(e, "iconoMonedas", pack, new Vector2(1010, bottom), new Vector2(52, 52));
         UiBuilder.Picture(e, coinIcon, "icon_coin");
         var coins = UiBuilder.Element(e, "monedasText", canvas, new Vector2(805, bottom), new Vector2(320, 100));
-        UiBuilder.Label(coins, 34f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
+        UiBuilder.Label(coins, 40f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
 
         var gameOver = LevelOverlays.GameOver(e, canvas, loader);
 

@@ -222,7 +222,7 @@ internal static class MenuCanvases
             var at = new Vector2(column == 0 ? 130 : 560, 1310 - row * 102);
             var picture = UiBuilder.Element(e, "capsula" + i, page, at, new Vector2(120, 60));
             UiBuilder.Picture(e, picture, sprite);
-            Widgets.Text(e, "nombre" + i, page, at + new Vector2(205, 0), new Vector2(270, 90), key, 30f, HorizontalTextAlignment.Left);
+            Widgets.Text(e, "nombre" + i, page, at + new Vector2(205, 0), new Vector2(270, 90), key, 34f, HorizontalTextAlignment.Left);
         }
         return page;
     }
@@ -286,7 +286,7 @@ internal static class MenuCanvases
         Widgets.Text(e, "texto", canvas, new Vector2(540, 1200), new Vector2(780, 300), "about.text", 46f);
         var version = SceneTexts.Get("about.version").Fill("{version}", GameVersion);
         TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1010), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
-        Widgets.Text(e, "creditos", canvas, new Vector2(540, 850), new Vector2(800, 200), "about.credits", 34f);
+        Widgets.Text(e, "creditos", canvas, new Vector2(540, 850), new Vector2(800, 200), "about.credits", 38f);
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", () =>
         {
             canvas.SetActive(false);
