@@ -108,8 +108,13 @@ public sealed partial class Paddle
     {
         if (template.Alive() is not { } shotTemplate || muzzle.Alive() is not { } from) return;
         var at = from.Position;
-        var shot = Instantiate(shotTemplate, new Vector3(at.X, at.Y + ShotLift, at.Z));
-        shot.GetComponent<PhysicsBody>()?.AddForce(ShotForce);
+        var shot = EffectPool.Spawn(Engine, shotTemplate, new Vector3(at.X, at.Y + ShotLift, at.Z));
+        if (shot.GetComponent<PhysicsBody>() is { } body)
+        {
+            // A shot fired again from the pool starts from rest, like a new one.
+            body.Velocity = Vector2.Zero;
+            body.AddForce(ShotForce);
+        }
     }
 
     // Turning the flash off and on again restarts it.

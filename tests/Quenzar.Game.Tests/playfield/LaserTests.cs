@@ -139,7 +139,7 @@ public class LaserTests
     }
 
     [Fact]
-    public void A_shot_reaching_a_death_wall_leaves_play_and_goes_after_its_delay()
+    public void A_shot_reaching_a_death_wall_leaves_play_and_goes_after_its_delay_to_be_fired_again()
     {
         using var world = Armed();
         var wall = world.Engine.CreateObject("DeathWallTop");
@@ -158,7 +158,13 @@ public class LaserTests
         Assert.False(shot.Graphics_glow!.ActiveSelf);
         Assert.False(shot.SceneObject.IsDestroyed);
         world.Seconds(0.6);
-        Assert.True(shot.SceneObject.IsDestroyed);
+        // Gone from play, and kept: the next volley fires it again, whole, instead of making a new shot.
+        Assert.False(shot.SceneObject.ActiveSelf);
+        Assert.False(shot.SceneObject.IsDestroyed);
+        Assert.True(world.Runner.RunUntil(() => shot.SceneObject.ActiveSelf, 1), "the kept shot was not fired again");
+        Assert.True(collider.Enabled);
+        Assert.True(shot.Graphics!.ActiveSelf);
+        Assert.True(shot.Graphics_glow!.ActiveSelf);
     }
 
     [Theory]
