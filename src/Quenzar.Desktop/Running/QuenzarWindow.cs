@@ -72,6 +72,10 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
             HardwareModeSwitch = false,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+        // Switching back from a screenshot's target must not wipe the window's picture: only what changed is drawn
+        // over it.
+        _graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -84,6 +88,8 @@ public sealed class QuenzarWindow : Microsoft.Xna.Framework.Game, IScreenSource
         var renderer = _renderer ?? throw new InvalidOperationException("The window has not been set up yet.");
         _reference ??= new RenderTarget2D(GraphicsDevice, ReferenceScreen.Width, ReferenceScreen.Height, false, SurfaceFormat.Color, DepthFormat.None);
         renderer.Draw(_engine, _reference, new Rectangle(0, 0, ReferenceScreen.Width, ReferenceScreen.Height));
+        // Whatever the device did to the window's buffer meanwhile, the next picture is drawn whole.
+        _shown.Begin(0, 0, Color.Black);
         return ReferenceCapture.Read(_reference);
     }
 

@@ -71,6 +71,24 @@ public class PartialDrawingTests(RendererFixture fixture)
     }
 
     [DisplayFact]
+    public void Drawing_a_screenshot_s_target_leaves_the_window_s_picture_as_it_was()
+    {
+        var device = fixture.Window!.GraphicsDevice;
+        device.SetRenderTarget(null);
+        device.Clear(new XnaColor(200, 40, 90));
+        using (var shot = Target(device))
+        {
+            device.SetRenderTarget(shot);
+            device.Clear(XnaColor.Black);
+            device.SetRenderTarget(null);
+        }
+        var pixel = new XnaColor[1];
+        device.GetBackBufferData(new XnaRect(5, 5, 1, 1), pixel, 0, 1);
+        // Only what changes is drawn over the window's picture, so the picture must survive the detour.
+        Assert.Equal(new XnaColor(200, 40, 90), pixel[0]);
+    }
+
+    [DisplayFact]
     public void Two_frames_that_look_alike_leave_nothing_to_draw()
     {
         var device = fixture.Window!.GraphicsDevice;
