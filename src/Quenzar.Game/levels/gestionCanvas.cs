@@ -28,9 +28,6 @@ public sealed class gestionCanvas : SceneScript
     SceneObject? _shown;
     SceneObject? _panelReturn;
 
-    /// <summary>Whether the level list is what the player sees (no managed canvas over it).</summary>
-    public bool EnLista => _shown is null;
-
     /// <summary>Whether the menu canvas itself is up.</summary>
     public bool EnMenu => _shown is not null && _shown == CanvasMenu;
 

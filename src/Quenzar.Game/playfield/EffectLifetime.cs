@@ -4,7 +4,7 @@ namespace Quenzar.Game.playfield;
 
 /// <summary>
 /// Ends a one-off effect (an impact, a burst) once it has played, so spawned effects never pile up: destroyed,
-/// or hidden until shown again when it belongs to an <see cref="EffectPool"/>.
+/// or hidden until shown again when it belongs to an <see cref="SpawnPool"/>.
 /// </summary>
 public sealed class EffectLifetime : SceneScript
 {

@@ -108,7 +108,7 @@ public sealed partial class Paddle
     {
         if (template.Alive() is not { } shotTemplate || muzzle.Alive() is not { } from) return;
         var at = from.Position;
-        var shot = EffectPool.Spawn(Engine, shotTemplate, new Vector3(at.X, at.Y + ShotLift, at.Z));
+        var shot = SpawnPool.Spawn(Engine, shotTemplate, new Vector3(at.X, at.Y + ShotLift, at.Z));
         if (shot.GetComponent<PhysicsBody>() is { } body)
         {
             // A shot fired again from the pool starts from rest, like a new one.

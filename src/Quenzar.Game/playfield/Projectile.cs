@@ -43,7 +43,7 @@ public sealed class Projectile : SceneScript
         if (!obj.CompareTag("Brick") || obj.GetComponent<Brick>() is not { } brick) return;
         Engine.Log.Info("IMPACTO EN BRICK: " + obj.Name);
         brick.Hitpoints = 0;
-        if (impactoEnBrick.Alive() is { } effect) EffectPool.Spawn(Engine, effect, obj.Position);
+        if (impactoEnBrick.Alive() is { } effect) SpawnPool.Spawn(Engine, effect, obj.Position);
     }
 
     /// <summary>Takes the shot out of play at once and removes it (or, pooled, hides it) after <see cref="tiempoDestruccion"/>.</summary>

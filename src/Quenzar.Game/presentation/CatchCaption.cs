@@ -32,10 +32,13 @@ public sealed class CatchCaption : SceneScript
         var canvas = UiBuilder.ScreenCanvas(engine, "capsuleCaption", SortOrder);
         var element = UiBuilder.Element(engine, "texto", canvas, start, new Vector2(520, 90));
         var bad = caption.StartsWith('-') || caption == "capsule.shrink";
-        var label = caption.StartsWith("capsule.", StringComparison.Ordinal)
-            ? TextBuilder.Localised(element, caption, 58f)
-            : UiBuilder.Label(element, 64f);
-        if (!caption.StartsWith("capsule.", StringComparison.Ordinal)) label.Text = caption;
+        TextLabel label;
+        if (caption.StartsWith("capsule.", StringComparison.Ordinal)) label = TextBuilder.Localised(element, caption, 58f);
+        else
+        {
+            label = UiBuilder.Label(element, 64f);
+            label.Text = caption;
+        }
         var colour = bad ? new Color(1f, 0.36f, 0.32f) : new Color(1f, 0.86f, 0.3f);
         label.Color = colour;
         var rect = element.GetComponent<UiRect>()!;

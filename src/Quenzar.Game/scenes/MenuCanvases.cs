@@ -237,13 +237,13 @@ internal static class MenuCanvases
         VolumeSlider(e, canvas, "volumenEfectos", new Vector2(540, 900), "options.effects", "icon_sound",
             VolumeSettings.StoredEffects(e.Store), menu.ControlVolumenEfectos);
         // Only while the lucky level is hidden: the way to bring it back.
-        var showLucky = Widgets.TextButton(e, "mostrarSuerte", canvas, new Vector2(540, 740), "options.showlucky", () => { }, secondary: true, width: 620, height: 120);
-        showLucky.OnClick.Add(() =>
+        SceneObject showLucky = null!;
+        showLucky = Widgets.TextButton(e, "mostrarSuerte", canvas, new Vector2(540, 740), "options.showlucky", () =>
         {
             special.MostrarNivel2();
-            showLucky.SceneObject.SetActive(false);
-        });
-        canvas.Add(new ShownWhen { objeto = showLucky.SceneObject, condicion = () => special.Nivel2Oculto });
+            showLucky.SetActive(false);
+        }, secondary: true, width: 620, height: 120).SceneObject;
+        canvas.Add(new ShownWhen { objeto = showLucky, condicion = () => special.Nivel2Oculto });
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 580), "common.back", () =>
         {
             canvas.SetActive(false);

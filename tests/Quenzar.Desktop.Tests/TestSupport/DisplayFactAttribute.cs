@@ -27,6 +27,5 @@ public sealed class ClickFactAttribute : FactAttribute
         else if (XdotoolPath() is null) Skip = "xdotool is not installed (apt-get install xdotool); this test clicks the real window with it.";
     }
 
-    public static string? XdotoolPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, "xdotool")).FirstOrDefault(File.Exists);
+    public static string? XdotoolPath() => VirtualDisplay.OnPath("xdotool");
 }

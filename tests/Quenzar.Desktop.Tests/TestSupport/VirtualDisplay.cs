@@ -20,11 +20,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The DISPLAY value, such as ":93".</summary>
     public string Name { get; }
 
-    public static string? XvfbPath()
+    public static string? XvfbPath() => OnPath("Xvfb");
+
+    /// <summary>Where a program stands on the PATH, or null.</summary>
+    public static string? OnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
         {
-            var path = Path.Combine(dir, "Xvfb");
+            var path = Path.Combine(dir, program);
             if (dir.Length > 0 && File.Exists(path)) return path;
         }
         return null;

@@ -7,13 +7,13 @@ using Quenzar.Platform.Scenes;
 namespace Quenzar.Game.Tests.playfield;
 
 /// <summary>Effects shown again and again are hidden when done and shown again, not made anew.</summary>
-public sealed class EffectPoolTests : IDisposable
+public sealed class SpawnPoolTests : IDisposable
 {
     readonly Engine _engine = new(new EngineOptions { InMemoryStore = true, CatchScriptExceptions = false });
     readonly HeadlessRunner _runner;
     SceneObject _template = null!;
 
-    public EffectPoolTests()
+    public SpawnPoolTests()
     {
         _runner = new HeadlessRunner(_engine);
         _engine.Scenes.Add(new SceneDefinition("field", _ =>
@@ -29,14 +29,14 @@ public sealed class EffectPoolTests : IDisposable
     [Fact]
     public void A_finished_effect_is_shown_again_where_the_next_is_wanted_and_a_scene_load_starts_the_pool_afresh()
     {
-        var first = EffectPool.Spawn(_engine, _template, new Vector3(1, 0, 0));
-        var second = EffectPool.Spawn(_engine, _template, new Vector3(2, 0, 0));
+        var first = SpawnPool.Spawn(_engine, _template, new Vector3(1, 0, 0));
+        var second = SpawnPool.Spawn(_engine, _template, new Vector3(2, 0, 0));
         Assert.NotSame(first, second);
         _runner.RunSeconds(0.4);
         Assert.False(first.ActiveSelf);
         Assert.False(first.IsDestroyed);
 
-        var again = EffectPool.Spawn(_engine, _template, new Vector3(3, 0, 0));
+        var again = SpawnPool.Spawn(_engine, _template, new Vector3(3, 0, 0));
         Assert.True(again == first || again == second, "a finished copy was not shown again");
         Assert.True(again.ActiveSelf);
         Assert.Equal(new Vector3(3, 0, 0), again.Position);
@@ -48,7 +48,7 @@ public sealed class EffectPoolTests : IDisposable
 
         _engine.Scenes.LoadSceneNow("field");
         _runner.RunFrames(1);
-        var fresh = EffectPool.Spawn(_engine, _template, Vector3.Zero);
+        var fresh = SpawnPool.Spawn(_engine, _template, Vector3.Zero);
         Assert.False(fresh.IsDestroyed);
         Assert.True(fresh.ActiveSelf);
     }

@@ -10,7 +10,7 @@ namespace Quenzar.Game.playfield;
 /// so a volley of hits makes no new objects once the pool has grown to the busiest moment. A scene load
 /// destroys the pooled copies with the rest of the scene; the pool then makes new ones.
 /// </summary>
-public static class EffectPool
+public static class SpawnPool
 {
     static readonly ConditionalWeakTable<SceneObject, List<SceneObject>> Pools = new();
 
