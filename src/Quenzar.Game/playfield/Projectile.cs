@@ -41,7 +41,7 @@ public sealed class Projectile : SceneScript
     {
         var obj = other.SceneObject;
         if (!obj.CompareTag("Brick") || obj.GetComponent<Brick>() is not { } brick) return;
-        Engine.Log.Info("IMPACTO EN BRICK: " + obj.Name);
+        Engine.Log.Info("IMPACTO EN BRICK: ", obj.Name);
         brick.Hitpoints = 0;
         if (impactoEnBrick.Alive() is { } effect) SpawnPool.Spawn(Engine, effect, obj.Position);
     }

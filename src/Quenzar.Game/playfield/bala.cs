@@ -33,12 +33,20 @@ public sealed class bala : SceneScript
     public AudioClip? explosion;
     public AudioClip? rebote;
 
+    /// <summary>Set by the pool that made it: a bomb that has blown up is hidden, to be dropped again, instead of destroyed.</summary>
+    public bool reutilizable;
+
     // The bomb stays in play for its last half second; the timed explosion must not start again every frame.
     bool _explotando;
 
-    protected override void Start()
+    // Each drop, the first included, starts a new bomb: whole, still, with its shot sound.
+    protected override void OnEnable()
     {
-        miAudio = GetComponent<AudioSource>();
+        tiempo = 0f;
+        _explotando = false;
+        exploBala.Alive()?.SetActive(false);
+        GetComponent<PhysicsBody>()?.Velocity = Vector2.Zero;
+        miAudio ??= GetComponent<AudioSource>();
         Sound(disparo);
     }
 
@@ -70,7 +78,8 @@ public sealed class bala : SceneScript
     public IEnumerator DestruirBala()
     {
         yield return new WaitForSeconds(ExplosionSeconds);
-        Destroy(SceneObject);
+        if (reutilizable) SceneObject.SetActive(false);
+        else Destroy(SceneObject);
     }
 
     void Explode(bool loud)

@@ -40,7 +40,7 @@ public sealed class instanciarBala : SceneScript
     public IEnumerator Disparar()
     {
         yield return new WaitForSeconds(tiempoPausaCoroutina);
-        if (prefabDisparo.Alive() is { } template) Instantiate(template, Transform.Position, Transform.Angle);
+        if (prefabDisparo.Alive() is { } template) SpawnPool.Spawn(Engine, template, Transform.Position, Transform.Angle);
         StartSequence(nameof(Disparar));
     }
 }

@@ -290,16 +290,15 @@ public sealed partial class DataManager : SceneScript
 
     void WriteScoreLabel()
     {
-        if (puntuacionJugadorText.Alive() is { } label) label.Text = ScoreText(puntuacionJugador);
+        if (puntuacionJugadorText.Alive() is { } label) label.SetNumber(puntuacionJugador, ScoreText);
     }
 
     void WriteCoinsLabel()
     {
-        if (monedasText.Alive() is { } label) label.Text = Decimal(monedas);
+        if (monedasText.Alive() is { } label) label.SetNumber(monedas, Decimal);
     }
 
     /// <summary>The score as the play screen shows it: decimal, padded on the left with "0" to 8 characters.</summary>
-    // One string a change: this runs on every brick hit.
     public static string ScoreText(int score) =>
         score >= 0 ? score.ToString("D8", CultureInfo.InvariantCulture) : Decimal(score).PadLeft(8, '0');
 

@@ -121,7 +121,7 @@ public sealed partial class Engine
     {
         if (obj.IsDestroyed) return;
         visit(obj);
-        foreach (var child in obj.Transform.Children) WalkAllBelow(child.SceneObject, visit);
+        foreach (var child in obj.Transform.ChildList) WalkAllBelow(child.SceneObject, visit);
     }
 
     static bool WalkScene(Scene scene, Func<SceneObject, bool> visit)

@@ -139,7 +139,7 @@ public sealed partial class Engine : IDisposable
             map.Add(component, componentCopy);
             copy.ComponentList.Add(componentCopy);
         }
-        foreach (var child in original.Transform.Children)
+        foreach (var child in original.Transform.ChildList)
             if (!child.SceneObject.IsDestroyed) CloneTree(child.SceneObject, copy, map, copies);
         return copy;
     }
@@ -186,7 +186,7 @@ public sealed partial class Engine : IDisposable
             component.MarkDestroyed();
             component.OnRemoved();
         }
-        foreach (var child in obj.Transform.Children) MarkTreeDestroyed(child.SceneObject);
+        foreach (var child in obj.Transform.ChildList) MarkTreeDestroyed(child.SceneObject);
     }
 
     void DestroyComponentNow(Component component)

@@ -104,7 +104,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveInHierarchy && !IsTemplate) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var childObject = child.SceneObject;
             if (childObject.IsDestroyed) continue;
@@ -119,7 +119,7 @@ public sealed class SceneObject
     {
         if (!includeInactive && !_activeSelf) return;
         GetComponents(results);
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
             if (!child.SceneObject.IsDestroyed) child.SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
@@ -223,6 +223,6 @@ public sealed class SceneObject
     void SetSceneRecursive(Scene? target)
     {
         Scene = target;
-        foreach (var child in Transform.Children) child.SceneObject.SetSceneRecursive(target);
+        foreach (var child in Transform.ChildList) child.SceneObject.SetSceneRecursive(target);
     }
 }

@@ -14,7 +14,8 @@ internal sealed class ScriptHooks
     const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     readonly Type _type;
-    readonly ConcurrentDictionary<string, MethodInfo?> _routines = new();
+    // Iterator methods by name: those taking no parameter, and those taking one.
+    readonly ConcurrentDictionary<string, MethodInfo?> _routines = new(), _routinesWithArgument = new();
 
     ScriptHooks(Type type)
     {
@@ -42,8 +43,10 @@ internal sealed class ScriptHooks
     public static IEnumerator InvokeRoutine(SceneScript script, string methodName, object? argument)
     {
         var hooks = For(script.GetType());
-        var key = argument is null ? methodName : methodName + "/1";
-        var method = hooks._routines.GetOrAdd(key, _ => hooks.FindRoutine(methodName, argument is null ? 0 : 1));
+        var routines = argument is null ? hooks._routines : hooks._routinesWithArgument;
+        // Looked up first, so a routine started again and again makes no closure for the miss it never has.
+        if (!routines.TryGetValue(methodName, out var method))
+            method = routines.GetOrAdd(methodName, hooks.FindRoutine(methodName, argument is null ? 0 : 1));
         if (method is null)
             throw new MissingMethodException(
                 $"'{hooks._type.Name}' has no sequence method '{methodName}' returning IEnumerator with {(argument is null ? "no parameter" : "one parameter")}.");

@@ -28,6 +28,8 @@ public sealed class Transform
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> Children => _children;
+    // The list itself, for the engine's own walks: a foreach over it makes no enumerator on the heap.
+    internal List<Transform> ChildList => _children;
 
     /// <summary>Grows each time the world pose is recomputed after a change: lets physics tell a script's move from its own.</summary>
     public int WorldVersion

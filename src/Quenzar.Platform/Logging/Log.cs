@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quenzar.Platform.Logging;
@@ -11,8 +12,13 @@ namespace Quenzar.Platform.Logging;
 public sealed class Log : IDisposable
 {
     const int KeptLines = 500;
+    const int JoinedLinesKept = 512;
 
     readonly Queue<LogEntry> _recent = new();
+    // Lines joined from a text and a name, made once each: a laser volley logs the same few bricks' names at every hit.
+    readonly Dictionary<(string Text, string Subject), string> _joined = new();
+    // The stamped line is put together here, so printing it makes no string.
+    char[] _line = new char[256];
     readonly Func<double> _clock;
     StreamWriter? _file;
     string? _filePath;
@@ -29,6 +35,18 @@ public sealed class Log : IDisposable
     public IReadOnlyCollection<LogEntry> Recent => _recent;
 
     public void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Logs <paramref name="text"/> followed by <paramref name="subject"/> (a name), joining each pair once.</summary>
+    public void Info(string text, string subject)
+    {
+        if (!_joined.TryGetValue((text, subject), out var message))
+        {
+            if (_joined.Count == JoinedLinesKept) _joined.Clear();
+            message = text + subject;
+            _joined.Add((text, subject), message);
+        }
+        Write(LogLevel.Info, message);
+    }
     public void Warning(string message) => Write(LogLevel.Warning, message);
     public void Error(string message) => Write(LogLevel.Error, message);
 
@@ -42,7 +60,7 @@ public sealed class Log : IDisposable
         {
             var line = Format(entry);
             if (_file is not null) WriteToFile(line);
-            if (EchoToConsole) Console.Error.WriteLine(line);
+            if (EchoToConsole) Console.Error.WriteLine(line.Span);
         }
         Written?.Invoke(entry);
     }
@@ -76,16 +94,16 @@ public sealed class Log : IDisposable
         }
     }
 
-    void WriteToFile(string line)
+    void WriteToFile(ReadOnlyMemory<char> line)
     {
         try
         {
-            _file!.WriteLine(line);
+            _file!.WriteLine(line.Span);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             GiveUpFile($"The log could not be written to \"{_filePath}\" any more ({e.Message}); it goes to standard error from here on.");
-            if (!EchoToConsole) Console.Error.WriteLine(line);
+            if (!EchoToConsole) Console.Error.WriteLine(line.Span);
         }
     }
 
@@ -111,7 +129,8 @@ public sealed class Log : IDisposable
         return false;
     }
 
-    static string Format(LogEntry entry)
+    /// <summary>"2026-12-25 19:11:27.042 INFO  message", in the kept buffer.</summary>
+    ReadOnlyMemory<char> Format(LogEntry entry)
     {
         var level = entry.Level switch
         {
@@ -119,7 +138,17 @@ public sealed class Log : IDisposable
             LogLevel.Error => "ERROR",
             _ => "INFO ",
         };
-        return $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {entry.Message}";
+        const int StampLength = 23;
+        var length = StampLength + 1 + level.Length + 1 + entry.Message.Length;
+        if (_line.Length < length) _line = new char[Math.Max(length, _line.Length * 2)];
+        var line = _line.AsSpan();
+        DateTime.Now.TryFormat(line, out var written, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        line[written++] = ' ';
+        level.CopyTo(line[written..]);
+        written += level.Length;
+        line[written++] = ' ';
+        entry.Message.CopyTo(line[written..]);
+        return _line.AsMemory(0, written + entry.Message.Length);
     }
 
     public void Dispose()

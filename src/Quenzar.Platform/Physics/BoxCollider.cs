@@ -37,9 +37,24 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    internal override Shape CreateShape() => new PolygonShape(Corners(), 0f);
+    // What the engine's shape was last made from: writing the same corners again would only make garbage
+    // (the engine copies them into new lists), and a pooled shot's box comes back unchanged every time.
+    (Vector2 Half, Vector2 Center, float Angle) _written;
 
-    internal override void WriteShape(Shape shape) => ((PolygonShape)shape).Vertices = Corners();
+    internal override Shape CreateShape()
+    {
+        _written = (HalfSize, LocalCenter, LocalAngle);
+        return new PolygonShape(Corners(), 0f);
+    }
+
+    internal override bool WriteShape(Shape shape)
+    {
+        var key = (HalfSize, LocalCenter, LocalAngle);
+        if (key == _written) return false;
+        _written = key;
+        ((PolygonShape)shape).Vertices = Corners();
+        return true;
+    }
 
     Vertices Corners()
     {

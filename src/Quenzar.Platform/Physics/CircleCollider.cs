@@ -33,11 +33,14 @@ public sealed class CircleCollider : Collider
         return shape;
     }
 
-    internal override void WriteShape(Shape shape)
+    internal override bool WriteShape(Shape shape)
     {
         var circle = (CircleShape)shape;
+        var position = LocalCenter.ToAether();
+        if (circle.Radius == ScaledRadius && circle.Position == position) return false;
         circle.Radius = ScaledRadius;
-        circle.Position = LocalCenter.ToAether();
+        circle.Position = position;
+        return true;
     }
 
     internal override WorldShape GetWorldShape(in ATransform bodyTransform) =>

@@ -26,6 +26,8 @@ public abstract class Collider : Component
     internal PhysicsWorld? World;
     internal int Id;
     internal Fixture? Fixture;
+    /// <summary>The fixture this collider last had, kept when it leaves physics so that coming back makes none.</summary>
+    internal Fixture? SpareFixture;
     /// <summary>The engine body of a static collider (one per static collider, so scripts can move it alone).</summary>
     internal Body? OwnBody;
     internal PhysicsBody? Host;
@@ -114,8 +116,8 @@ public abstract class Collider : Component
 
     internal abstract Shape CreateShape();
 
-    /// <summary>Writes the current size into the engine's shape, keeping the fixture and its contacts.</summary>
-    internal abstract void WriteShape(Shape shape);
+    /// <summary>Writes the current size into the engine's shape, keeping the fixture and its contacts; false when it already had it.</summary>
+    internal abstract bool WriteShape(Shape shape);
 
     internal abstract WorldShape GetWorldShape(in ATransform bodyTransform);
 
@@ -171,6 +173,7 @@ public abstract class Collider : Component
         World = null;
         Id = 0;
         Fixture = null;
+        SpareFixture = null;
         _sweepProxyShape = null;
         OwnBody = null;
         Host = null;

@@ -10,13 +10,18 @@ namespace Quenzar.Platform.Physics;
 // so a body added in a callback or a collider switched off in Update takes effect immediately.
 public sealed partial class PhysicsWorld
 {
+    // Engine bodies out of the world, kept for the next object to join: an object switched off and on again
+    // (a pooled laser shot) then makes no new engine objects. Bounded, so a cleared level does not hoard them.
+    const int SpareBodiesKept = 256;
+    readonly Stack<Body> _spareBodies = new();
+
     internal void Add(PhysicsBody b)
     {
         if (b.AetherBody is not null) return;
         var t = b.Transform;
         var p = t.Position;
         var position = new Vector2(p.X, p.Y);
-        var body = _world.CreateBody(position.ToAether(), t.Angle * AetherConvert.DegreesToRadians, b.EngineBodyType);
+        var body = TakeBody(position.ToAether(), t.Angle * AetherConvert.DegreesToRadians, b.EngineBodyType);
         body.Tag = b;
         // A ball resting in a held state must wake at once when the game sets its velocity or kinematic flag.
         body.SleepingAllowed = false;
@@ -52,7 +57,7 @@ public sealed partial class PhysicsWorld
             if (objectLeaves) Unregister(c);
             else Rehost(c, FindHost(c.SceneObject));
         }
-        _world.Remove(body);
+        GiveBack(body);
         var last = _bodies[^1];
         _bodies[b.ListIndex] = last;
         last.ListIndex = b.ListIndex;
@@ -106,7 +111,7 @@ public sealed partial class PhysicsWorld
         {
             var t = c.Transform;
             var p = t.Position;
-            target = _world.CreateBody(new AVector2(p.X, p.Y), t.Angle * AetherConvert.DegreesToRadians, BodyType.Static);
+            target = TakeBody(new AVector2(p.X, p.Y), t.Angle * AetherConvert.DegreesToRadians, BodyType.Static);
             c.OwnBody = target;
             c.UpdatePlacement(t);
         }
@@ -117,7 +122,14 @@ public sealed partial class PhysicsWorld
             c.UpdatePlacement(host.Transform);
         }
         c.Host = host;
-        var fixture = target.CreateFixture(c.CreateShape());
+        var fixture = c.SpareFixture;
+        if (fixture is null) fixture = target.CreateFixture(c.CreateShape());
+        else
+        {
+            c.SpareFixture = null;
+            if (c.WriteShape(fixture.Shape)) c.InvalidateSweepProxy();
+            target.Add(fixture);
+        }
         fixture.Tag = c;
         fixture.Friction = c.Material.Friction;
         fixture.Restitution = c.Material.Bounciness;
@@ -131,16 +143,40 @@ public sealed partial class PhysicsWorld
     void Detach(Collider c)
     {
         var fixture = c.Fixture;
-        if (c.OwnBody is not null) _world.Remove(c.OwnBody);
-        else if (fixture is not null)
+        if (fixture is not null)
         {
             fixture.Body.Remove(fixture);
+            c.SpareFixture = fixture;
+        }
+        if (c.OwnBody is not null) GiveBack(c.OwnBody);
+        else
+        {
             c.Host?.Colliders.Remove(c);
             c.Host?.ApplyMass();
         }
         c.OwnBody = null;
         c.Fixture = null;
         c.Host = null;
+    }
+
+    Body TakeBody(AVector2 position, float angle, BodyType type)
+    {
+        if (!_spareBodies.TryPop(out var body)) return _world.CreateBody(position, angle, type);
+        // The engine places a body only once it is in a world.
+        _world.Add(body);
+        body.BodyType = type;
+        body.ResetDynamics();
+        body.SetTransform(ref position, angle);
+        body.Awake = true;
+        return body;
+    }
+
+    /// <summary>Takes an empty engine body out of the world, keeping it for <see cref="TakeBody"/>.</summary>
+    void GiveBack(Body body)
+    {
+        _world.Remove(body);
+        body.Tag = null;
+        if (body.FixtureList.Count == 0 && _spareBodies.Count < SpareBodiesKept) _spareBodies.Push(body);
     }
 
     void Rehost(Collider c, PhysicsBody? host)

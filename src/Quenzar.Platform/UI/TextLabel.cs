@@ -4,11 +4,15 @@ namespace Quenzar.Platform.UI;
 /// A text drawn in its rect with a font asset, size, line spacing, colour and alignment. With
 /// <see cref="RichText"/> on, colour tags are taken out of the text and given to the host as coloured runs;
 /// a plain label shows its tags as typed. Labels that scripts rewrite every frame with the same text cost no
-/// parsing: the runs are rebuilt only when the text changes.
+/// parsing: the runs are rebuilt only when the text changes. A label showing a number (<see cref="SetNumber"/>)
+/// makes its text only when it is read, so a score changed at every hit costs one string a frame at most.
 /// </summary>
 public sealed class TextLabel : Graphic
 {
     string _text = "";
+    // A number waiting to be written (format set), and the number the text was last written from (shown format set).
+    int _number, _shownNumber;
+    Func<int, string>? _numberFormat, _shownFormat;
     bool _richText = true;
     float _fontSize = 36f;
     string _displayText = "";
@@ -17,14 +21,37 @@ public sealed class TextLabel : Graphic
 
     public string Text
     {
-        get => _text;
+        get
+        {
+            if (_numberFormat is not null)
+            {
+                _text = _numberFormat(_number);
+                _shownNumber = _number;
+                _shownFormat = _numberFormat;
+                _numberFormat = null;
+            }
+            return _text;
+        }
         set
         {
             value ??= "";
+            _numberFormat = _shownFormat = null;
             if (string.Equals(_text, value, StringComparison.Ordinal)) return;
             _text = value;
             _runsDirty = true;
         }
+    }
+
+    /// <summary>
+    /// Shows <paramref name="value"/> as <paramref name="format"/> writes it; the text is made when next read.
+    /// Pass a static method, so that no delegate is made either.
+    /// </summary>
+    public void SetNumber(int value, Func<int, string> format)
+    {
+        if (_numberFormat is null && _shownNumber == value && ReferenceEquals(_shownFormat, format)) return;
+        _number = value;
+        _numberFormat = format;
+        _runsDirty = true;
     }
 
     /// <summary>The font; null lets the host use its Western default.</summary>
@@ -87,12 +114,13 @@ public sealed class TextLabel : Graphic
 
     void Reparse()
     {
-        if (_richText) _displayText = RichTextParser.Parse(_text, _runs);
+        var text = Text;
+        if (_richText) _displayText = RichTextParser.Parse(text, _runs);
         else
         {
             _runs.Clear();
-            if (_text.Length > 0) _runs.Add(new TextRun(0, _text.Length, false, Rendering.Color.White));
-            _displayText = _text;
+            if (text.Length > 0) _runs.Add(new TextRun(0, text.Length, false, Rendering.Color.White));
+            _displayText = text;
         }
         _runsDirty = false;
     }

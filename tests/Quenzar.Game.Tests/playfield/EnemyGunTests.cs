@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzar.Game.playfield;
 using Quenzar.Game.Tests.TestSupport;
 
 namespace Quenzar.Game.Tests.playfield;
@@ -60,4 +61,39 @@ public class EnemyGunTests
 
         Assert.Empty(world.Bombs());
     }
+
+    [Fact]
+    public void A_bomb_that_has_blown_up_is_dropped_again_whole_from_the_gun()
+    {
+        const float LongPause = 11f;
+        using var world = new PlayfieldWorld();
+        var targets = world.AddTargets(30, 30);
+        world.AddGun(GunPlace, GunAngle, threshold: 10, LongPause);
+        world.ParkBall();
+        targets.EnemigosRestantes = 10;
+        var start = world.Engine.Time.Time;
+
+        world.RunUntilTime(start + LongPause + 0.05);
+        var first = Assert.Single(world.Bombs());
+        first.GetComponent<Quenzar.Platform.Physics.PhysicsBody>()!.Velocity = new Vector2(0, -0.5f);
+        world.RunUntilTime(start + LongPause + 10 + HalfSecond + 0.05);
+        Assert.Empty(world.Bombs());
+
+        world.RunUntilTime(start + 2 * LongPause + 0.05);
+        var again = Assert.Single(world.Bombs());
+        Assert.Same(first, again);
+        Assert.Equal(GunPlace, new Vector2(again.Transform.Position.X, again.Transform.Position.Y));
+        Assert.Equal(GunAngle, again.Transform.Angle, 3);
+        Assert.Equal(Vector2.Zero, again.GetComponent<Quenzar.Platform.Physics.PhysicsBody>()!.Velocity);
+        Assert.False(again.exploBala!.ActiveSelf);
+        Assert.Equal(2, world.Sounded(HazardField.ShotClip));
+
+        // It has its own ten seconds again.
+        world.RunUntilTime(start + 2 * LongPause + 9.9);
+        Assert.False(again.exploBala.ActiveSelf);
+        world.RunUntilTime(start + 2 * LongPause + 10.1);
+        Assert.True(again.exploBala.ActiveSelf);
+    }
+
+    const float HalfSecond = bala.ExplosionSeconds;
 }

@@ -55,11 +55,12 @@ public static class HazardField
         return bomb;
     }
 
+    /// <summary>The bombs in play: a bomb the gun's pool keeps hidden is not one.</summary>
     public static List<bala> Bombs(this PlayfieldWorld world)
     {
         var bombs = new List<bala>();
         foreach (var root in world.Engine.Scenes.ActiveScene.Roots)
-            if (!root.IsDestroyed && root.GetComponent<bala>() is { } bomb) bombs.Add(bomb);
+            if (!root.IsDestroyed && root.ActiveSelf && root.GetComponent<bala>() is { } bomb) bombs.Add(bomb);
         return bombs;
     }
 

@@ -50,4 +50,39 @@ public class TextLabelTests
         label.Text = "<color=blue>8</color>";
         Assert.Equal("8@#0000ffff", Describe(label));
     }
+
+    static int _formatted;
+
+    static string Padded(int value)
+    {
+        _formatted++;
+        return value.ToString("D4");
+    }
+
+    [Fact]
+    public void A_number_is_written_once_when_read_and_a_text_set_since_wins()
+    {
+        using var ui = new UiWorld();
+        var label = ui.Element("label", default, new(400, 100)).Add(new TextLabel { Text = "start" });
+        _formatted = 0;
+
+        label.SetNumber(5, Padded);
+        label.SetNumber(7, Padded);
+        Assert.Equal(0, _formatted);
+        Assert.Equal("0007", label.DisplayText);
+        Assert.Equal("0007", label.Text);
+        Assert.Equal(1, _formatted);
+
+        // The same number again changes nothing, not even the string.
+        var shown = label.DisplayText;
+        label.SetNumber(7, Padded);
+        Assert.Same(shown, label.DisplayText);
+        Assert.Equal(1, _formatted);
+
+        label.SetNumber(8, Padded);
+        label.Text = "start";
+        Assert.Equal("start", label.DisplayText);
+        label.SetNumber(7, Padded);
+        Assert.Equal("0007", label.DisplayText);
+    }
 }
