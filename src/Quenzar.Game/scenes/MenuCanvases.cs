@@ -222,7 +222,7 @@ internal static class MenuCanvases
             var at = new Vector2(column == 0 ? 130 : 560, 1310 - row * 102);
             var picture = UiBuilder.Element(e, "capsula" + i, page, at, new Vector2(120, 60));
             UiBuilder.Picture(e, picture, sprite);
-            Widgets.Text(e, "nombre" + i, page, at + new Vector2(205, 0), new Vector2(270, 90), key, 34f, HorizontalTextAlignment.Left);
+            Widgets.Text(e, "nombre" + i, page, at + new Vector2(205, 0), new Vector2(270, 90), key, 36f, HorizontalTextAlignment.Left);
         }
         return page;
     }

@@ -1,5 +1,6 @@
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
+using Quenzar.Game.Tests.TestSupport;
 using Quenzar.Platform.Input;
 
 namespace Quenzar.Game.Tests.scenes;
@@ -7,35 +8,15 @@ namespace Quenzar.Game.Tests.scenes;
 /// <summary>Every way back in and around the menu leads where the player came from.</summary>
 public sealed class MenuWaysBackTests : IDisposable
 {
-    readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
-    readonly HeadlessRunner _runner;
+    readonly MenuRun _run = new();
+    Engine _engine => _run.Engine;
+    HeadlessRunner _runner => _run.Runner;
 
-    public MenuWaysBackTests() => _runner = new HeadlessRunner(_engine);
+    public void Dispose() => _run.Dispose();
 
-    public void Dispose()
-    {
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        _engine.Dispose();
-    }
-
-    /// <summary>
-    /// Where the menu scene stands, as the player sees it: the topmost of the quit question, a panel, a managed
-    /// canvas, or the level list when nothing covers it.
-    /// </summary>
-    string Screen()
-    {
-        if (_engine.Scenes.ActiveScene.Name != "menu") return _engine.Scenes.ActiveScene.Name;
-        foreach (var (path, name) in new[]
-                 {
-                     ("CanvasSalir", "quit"), ("CanvasOcultarSuerte", "hide lucky"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
-                     ("CanvasNivelesEspeciales", "special"), ("CanvasTienda", "shop"), ("CanvasTutorial", "tutorial"), ("CanvasReset", "newgame"),
-                 })
-            if (_engine.Find(path) is not null) return name;
-        // The level list shows only with the menu's own backdrop down.
-        return _engine.Find("CanvasFondoMenu") is null ? "list" : "backdrop alone";
-    }
+    string Screen() => _run.Screen();
+    void Begin(string start) => _run.Begin(start);
+    void Do(string step) => _run.Do(step);
 
     public static TheoryData<string, string, string, string> WaysBack => new()
     {
@@ -84,12 +65,7 @@ public sealed class MenuWaysBackTests : IDisposable
         Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel3") is not null);
     }
 
-    void Press(Key key)
-    {
-        _engine.Input.QueueKeyDown(key);
-        _engine.Input.QueueKeyUp(key);
-        _runner.RunFrames(1);
-    }
+    void Press(Key key) => _run.Press(key);
 
     string? FocusedName() => _engine.FindAllComponents<Quenzar.Game.presentation.MenuFocus>()
         .Select(f => f.Focused?.SceneObject.Name).FirstOrDefault(n => n is not null);
@@ -205,54 +181,5 @@ public sealed class MenuWaysBackTests : IDisposable
         var loose = canvas.Transform.Children.Select(c => c.SceneObject)
             .Where(o => o.ActiveSelf && o.GetComponent<Platform.UI.Button>() is not null).Select(o => o.Name).ToArray();
         Assert.Empty(loose);
-    }
-
-    void Begin(string start)
-    {
-        switch (start)
-        {
-            case "title":
-                QuenzarSetup.Start(_engine, sceneName: "menu");
-                _runner.RunFrames(2);
-                break;
-            case "list":
-                Begin("title");
-                Do("click CanvasMenu/jugar");
-                break;
-            case "game over":
-                QuenzarSetup.Start(_engine, level: 1);
-                _runner.RunFrames(2);
-                Quenzar.Game.playfield.GameManager.Instance!.MostrarGameOver();
-                _runner.RunFrames(1);
-                break;
-            case "hide lucky":
-                Begin("title");
-                Do("click CanvasMenu/especiales");
-                Do("click CanvasNivelesEspeciales/nivel2/ocultar");
-                break;
-            case "pause":
-                QuenzarSetup.Start(_engine, level: 1);
-                _runner.RunFrames(2);
-                Do("Escape");
-                break;
-        }
-        Assert.NotEqual("backdrop alone", Screen());
-    }
-
-    void Do(string step)
-    {
-        if (step == "Escape")
-        {
-            _engine.Input.QueueKeyDown(Key.Escape);
-            _engine.Input.QueueKeyUp(Key.Escape);
-            _runner.RunFrames(1);
-            return;
-        }
-        var path = step["click ".Length..];
-        var target = _engine.Find(path) ?? throw new InvalidOperationException($"nothing at {path} on {Screen()}");
-        Assert.True(_engine.Ui.Click(target), $"{path} did not take the click");
-        // Long enough for a scene load through the fade and the loading screen.
-        _runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == "menu" && _engine.Find("pantalladeCarga/imagen") is null, 6);
-        _runner.RunFrames(2);
     }
 }
