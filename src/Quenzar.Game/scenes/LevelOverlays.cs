@@ -35,7 +35,7 @@ internal static class LevelOverlays
         return panel;
     }
 
-    public static void Pause(Engine e, levelManager loader)
+    public static PausePanel Pause(Engine e, levelManager loader)
     {
         var canvas = UiBuilder.ScreenCanvas(e, "CanvasPausa", sortOrder: 20);
         var panel = UiBuilder.Element(e, "pausa", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
@@ -56,5 +56,6 @@ internal static class LevelOverlays
             loader.CargaMiNivel(MenuScene.Name);
         }, secondary: true);
         panel.SetActive(false);
+        return pause;
     }
 }

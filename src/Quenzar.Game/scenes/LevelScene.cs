@@ -117,7 +117,7 @@ internal static class LevelScene
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
         EndBoardBuilder.Build(e, level, routes);
-        LevelOverlays.Pause(e, routes.Loader);
+        InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader));
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -371,11 +371,11 @@ internal static class LevelScene
         var back = UiBuilder.Element(e, "fondoBarra", bar, new Vector2(540, barHeight / 2f), new Vector2(1080, barHeight));
         back.Add(new Image { Color = new Color(0.03f, 0.03f, 0.09f, 0.94f), RaycastTarget = false });
 
-        // The track takes the bar's width but for the impulse button at its right end.
-        var sliderCentre = new Vector2(450, barHeight * 0.5f);
-        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(840, barHeight * 0.6f));
+        // The track takes the bar's width but for the inventory button at its left end and the impulse button at its right.
+        var sliderCentre = new Vector2(525, barHeight * 0.5f);
+        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(690, barHeight * 0.6f));
         UiBuilder.Picture(e, slider, "steering_track", ImageType.Sliced, raycast: true);
-        var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(700, barHeight * 0.6f));
+        var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(550, barHeight * 0.6f));
         var handle = UiBuilder.Element(e, "handle", handleArea, sliderCentre, new Vector2(150, 150));
         UiBuilder.Picture(e, handle, "steering_handle");
         var steering = slider.Add(new Slider
@@ -389,11 +389,19 @@ internal static class LevelScene
         steering.Dragged.Add(_ => forwarder.PaddleMovement());
 
         var buttonCentre = new Vector2(975, barHeight * 0.5f);
-        var baseRow = UiBuilder.Element(e, "base", bar, buttonCentre, new Vector2(200, barHeight));
+        // The row of the bar's buttons, one at each end of the track.
+        var baseRow = UiBuilder.Element(e, "base", bar, new Vector2(540, barHeight * 0.5f), new Vector2(1080, barHeight));
         var impulse = UiBuilder.Element(e, "Btn_Impulse", baseRow, buttonCentre, new Vector2(160, 160));
         UiBuilder.Picture(e, impulse, "button_round", raycast: true);
         var iconObject = UiBuilder.Element(e, "icon", impulse, buttonCentre, new Vector2(110, 110));
         UiBuilder.Picture(e, iconObject, "icon_impulse");
         impulse.Add(new Button()).OnClick.Add(forwarder.Impulse);
+
+        var inventoryCentre = new Vector2(95, barHeight * 0.5f);
+        var inventory = UiBuilder.Element(e, "Btn_Inventory", baseRow, inventoryCentre, new Vector2(150, 150));
+        UiBuilder.Picture(e, inventory, "button_round", raycast: true);
+        var capsules = UiBuilder.Element(e, "icon", inventory, inventoryCentre, new Vector2(110, 55));
+        UiBuilder.Picture(e, capsules, "capsule_multiball");
+        inventory.Add(new Button()).OnClick.Add(forwarder.Pause);
     }
 }
