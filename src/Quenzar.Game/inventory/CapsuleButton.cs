@@ -15,7 +15,8 @@ public abstract class CapsuleButton : SceneScript
     /// <summary>The stock as last written on the button.</summary>
     public int cantidad;
 
-    TextLabel? _label;
+    /// <summary>The stock's label; found at <see cref="LabelPath"/> when the scene gives none.</summary>
+    public TextLabel? cantidadText;
 
     /// <summary>Where the stock label hangs under the panel, "canvasHud/prefabInventarioPanel/Panel/…".</summary>
     protected abstract string LabelPath { get; }
@@ -33,8 +34,8 @@ public abstract class CapsuleButton : SceneScript
     {
         if (DataManager.Instance is not { } profile) return;
         cantidad = Stock(profile);
-        _label ??= Engine.Find(LabelPath)?.GetComponent<TextLabel>();
-        _label.Alive()?.Text = cantidad.ToString("D2", CultureInfo.InvariantCulture);
+        cantidadText ??= Engine.Find(LabelPath)?.GetComponent<TextLabel>();
+        cantidadText.Alive()?.Text = cantidad.ToString("D2", CultureInfo.InvariantCulture);
         boton.Alive()?.Interactable = cantidad > 0;
     }
 

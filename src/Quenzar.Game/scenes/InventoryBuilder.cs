@@ -31,8 +31,8 @@ static class InventoryBuilder
         var holder = UiBuilder.Element(e, "prefabInventarioPanel", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
         var panel = UiBuilder.Element(e, "Panel", holder, Widgets.ScreenCentre, new Vector2(1080, 1920));
         Widgets.Veil(e, panel, alpha: 0.55f);
-        var board = Widgets.Panel(e, "marco", panel, new Vector2(540, 620), new Vector2(980, 640));
-        Widgets.Title(e, board, new Vector2(540, 900), "inventory.title");
+        var board = Widgets.Panel(e, "marco", panel, new Vector2(540, 600), new Vector2(980, 700));
+        Widgets.Title(e, board, new Vector2(540, 935), "inventory.title");
 
         var inventory = holder.Add(new inventario { pausa = pause, Panel = panel });
         var scripts = new CapsuleButton[]
@@ -51,7 +51,7 @@ static class InventoryBuilder
         for (var i = 0; i < Capsules.Length; i++)
         {
             var (name, count, sprite, caption) = Capsules[i];
-            var centre = new Vector2(230 + i % 3 * 310, 740 - i / 3 * 250);
+            var centre = new Vector2(230 + i % 3 * 310, 780 - i / 3 * 235);
             var obj = UiBuilder.Element(e, name, panel, centre, new Vector2(260, 200));
             UiBuilder.Picture(e, obj, "button_level", ImageType.Sliced, raycast: true);
             var picture = UiBuilder.Element(e, "capsula", obj, centre + new Vector2(0, 30), new Vector2(160, 80));
@@ -60,7 +60,9 @@ static class InventoryBuilder
             var frame = UiBuilder.Element(e, "marcoNumero", obj, centre + new Vector2(100, 80), new Vector2(90, 64));
             frame.Add(new Image { Color = new Platform.Rendering.Color(0.05f, 0.04f, 0.12f, 0.9f) });
             var label = UiBuilder.Element(e, count, frame, centre + new Vector2(100, 80), new Vector2(90, 64));
-            UiBuilder.Label(label, 40f).Color = Widgets.Gold;
+            var stock = UiBuilder.Label(label, 40f);
+            stock.Color = Widgets.Gold;
+            scripts[i].cantidadText = stock;
             var button = obj.Add(new Button());
             var action = actions[i];
             button.OnClick.Add(() =>
@@ -71,7 +73,7 @@ static class InventoryBuilder
             scripts[i].boton = button;
             buttons[i] = obj;
         }
-        Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 390), "inventory.close", inventory.Pause, secondary: true, width: 420);
+        Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 340), "inventory.close", inventory.Pause, secondary: true, width: 420);
         inventory.boton1 = buttons[0];
         inventory.boton2 = buttons[1];
         inventory.boton3 = buttons[2];
