@@ -140,10 +140,7 @@ internal static class MenuCanvases
     static SceneObject Shop(Engine e, gestionCanvas canvases)
     {
         var canvas = Modal(e, "CanvasTienda");
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 900));
-        Widgets.Title(e, canvas, new Vector2(540, 1370), "menu.shop");
-        Widgets.Text(e, "texto", canvas, new Vector2(540, 1030), new Vector2(760, 400), "shop.soon", 50f);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 700), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        ShopCanvas.Fill(e, canvas, canvases);
         return canvas;
     }
 

@@ -115,6 +115,28 @@ public sealed class PrefsStore : IDisposable
         TryCommit(force: false);
     }
 
+    /// <summary>
+    /// Makes the changes of <paramref name="change"/> in one commit, so the file holds all of them or none (a coin
+    /// price and what it bought). Inside a batch they are already part of its one transaction.
+    /// </summary>
+    public void Atomically(Action change)
+    {
+        if (_batching)
+        {
+            change();
+            return;
+        }
+        BeginBatch();
+        try
+        {
+            change();
+        }
+        finally
+        {
+            CommitBatch();
+        }
+    }
+
     public int GetInt(string key, int defaultValue = 0) =>
         Find(key, PrefsValueKind.Int) is { } entry ? entry.Int : defaultValue;
 
