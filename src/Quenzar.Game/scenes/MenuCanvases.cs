@@ -34,7 +34,7 @@ internal static class MenuCanvases
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
         canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, out var hideLucky);
         canvases.CanvasNuevaPartida = NewGame(e);
-        canvases.CanvasTienda = Shop(e, canvases);
+        canvases.CanvasTienda = Shop(e, canvases, out var paddleChooser);
         canvases.CanvasReset = Reset(e, canvases, reset);
         canvases.CanvasTutorial = Tutorial(e, canvases);
         e.CreateObject("gestionCanvas").Add(canvases);
@@ -48,7 +48,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [hideLucky] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [hideLucky, paddleChooser] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
@@ -137,10 +137,10 @@ internal static class MenuCanvases
         return canvas;
     }
 
-    static SceneObject Shop(Engine e, gestionCanvas canvases)
+    static SceneObject Shop(Engine e, gestionCanvas canvases, out SceneObject paddleChooser)
     {
         var canvas = Modal(e, "CanvasTienda");
-        ShopCanvas.Fill(e, canvas, canvases);
+        paddleChooser = ShopCanvas.Fill(e, canvas, canvases);
         return canvas;
     }
 

@@ -20,7 +20,8 @@ static class ShopCanvas
         ("capsule_lightning", "capsule.lightning"), ("capsule_multiball", "capsule.multiball"), ("capsule_laser_red", "capsule.laserred"),
     ];
 
-    public static void Fill(Engine e, SceneObject canvas, gestionCanvas canvases)
+    /// <summary>Fills the shop's canvas; returns the paddle chooser over it, hidden.</summary>
+    public static SceneObject Fill(Engine e, SceneObject canvas, gestionCanvas canvases)
     {
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(960, 1560));
         Widgets.Title(e, canvas, new Vector2(540, 1730), "menu.shop");
@@ -55,10 +56,13 @@ static class ShopCanvas
         (shop.Btn1, shop.Btn2, shop.Btn3, shop.Btn4, shop.Btn5, shop.Btn6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
         (shop.Text1, shop.Text2, shop.Text3, shop.Text4, shop.Text5, shop.Text6) = (labels[0], labels[1], labels[2], labels[3], labels[4], labels[5]);
 
-        var chooser = PaddleChooser(e, canvas);
-        Widgets.TextButton(e, "paddles", canvas, new Vector2(540, 445), "shop.paddles", () => chooser.SetActive(true), width: 520);
+        SceneObject? chooser = null;
+        Widgets.TextButton(e, "paddles", canvas, new Vector2(540, 445), "shop.paddles", () => chooser!.SetActive(true), width: 520);
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 290), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
         canvas.Add(new MenuFocus { dentroDe = canvas });
+        // Made last, the chooser is drawn over the whole shop.
+        chooser = PaddleChooser(e, canvas);
+        return chooser;
     }
 
     /// <summary>The six paddles as they look in play, two columns of three, the chosen one framed.</summary>
@@ -71,8 +75,7 @@ static class ShopCanvas
         var selector = panel.Add(new selectorPaddles { PanelElegirPaddle = panel });
         // Made before the looks, the frame is drawn behind them.
         var mark = UiBuilder.Element(e, "marco", panel, new Vector2(300, 1250), new Vector2(380, 190));
-        UiBuilder.Picture(e, mark, "button_level", ImageType.Sliced);
-        mark.GetComponent<Image>()!.Color = Widgets.Gold;
+        mark.Add(new Image { Color = Widgets.Gold with { A = 0.5f } });
         var choices = new Action[] { selector.Paddle_0, selector.Paddle_1, selector.Paddle_2, selector.Paddle_3, selector.Paddle_4, selector.Paddle_5 };
         var places = new SceneObject[6];
         for (var i = 0; i < 6; i++)
@@ -93,6 +96,7 @@ static class ShopCanvas
         selector.opciones = places;
         selector.marco = mark;
         Widgets.TextButton(e, "volver", panel, new Vector2(540, 530), "common.back", () => panel.SetActive(false), secondary: true, width: 420);
+        panel.Add(new MenuFocus { dentroDe = panel, focoInicial = true });
         panel.SetActive(false);
         return panel;
     }
