@@ -15,12 +15,15 @@ public sealed class MenuRun : IDisposable
     public Engine Engine => _engine;
     public HeadlessRunner Runner => _runner;
 
-    public void Dispose()
+    public void Dispose() => End(_engine);
+
+    /// <summary>Ends a run as the game does, so the managers kept across scenes let go of their static hooks.</summary>
+    public static void End(Engine engine)
     {
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        _engine.Dispose();
+        engine.Scenes.LoadSceneNow(0);
+        foreach (var root in new List<SceneObject>(engine.Scenes.KeptScene.Roots)) engine.Destroy(root);
+        engine.RunFrame(HeadlessRunner.DefaultFrameTime);
+        engine.Dispose();
     }
 
     public void Press(Key key)

@@ -27,7 +27,7 @@ public sealed class InventoryTests : IDisposable
         Assert.True(GameManager.Instance!.IsGameStarted, "the ball was not launched");
     }
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose() => MenuRun.End(_engine);
 
     static inventario Inventory => inventario.Instance!;
 

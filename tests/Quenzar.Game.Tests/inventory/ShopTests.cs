@@ -1,6 +1,7 @@
 using Quenzar.Game.inventory;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
+using Quenzar.Game.Tests.TestSupport;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Rendering;
@@ -19,7 +20,7 @@ public sealed class ShopTests : IDisposable
 
     public void Dispose()
     {
-        _engine.Dispose();
+        MenuRun.End(_engine);
         Directory.Delete(_root, recursive: true);
     }
 
@@ -34,7 +35,7 @@ public sealed class ShopTests : IDisposable
 
     void Reopen(int? level = null)
     {
-        _engine.Dispose();
+        MenuRun.End(_engine);
         Open(level: level);
     }
 
