@@ -61,7 +61,7 @@ internal static class LevelListBuilder
         root.Add(new focus { sBar = scrollbar, valorFocus = 1f });
     }
 
-    /// <summary>The player's standing: five badge stars, the score and the coins.</summary>
+    /// <summary>The player's standing: five badge stars, the score, the skill points and the coins.</summary>
     static void BuildHeader(Engine e, SceneObject content, float top)
     {
         var centre = new Vector2(540, top - HeaderHeight / 2f);
@@ -81,7 +81,7 @@ internal static class LevelListBuilder
         // What fills the badge, said under it.
         Widgets.Text(e, "leyenda", skill, centre + new Vector2(0, 2), new Vector2(900, 44), "list.badge", 36f).Color = new Color(0.75f, 0.8f, 0.95f);
 
-        var score = UiBuilder.Element(e, "puntuacion", skill, centre + new Vector2(-230, -80), new Vector2(440, 100));
+        var score = UiBuilder.Element(e, "puntuacion", skill, centre + new Vector2(-310, -80), new Vector2(300, 100));
         var scoreLabel = UiBuilder.Label(score, 40f);
         scoreLabel.Color = Widgets.Gold;
         score.Add(new idiomaScore
@@ -90,7 +90,12 @@ internal static class LevelListBuilder
             ingles = "SCORE", espanol = "PUNTOS", aleman = "PUNKTE", frances = "SCORE",
             portugues = "PONTOS", italiano = "PUNTI", polaco = "WYNIK", holandes = "SCORE",
         });
-        var coins = UiBuilder.Element(e, "monedas", skill, centre + new Vector2(230, -80), new Vector2(440, 100));
+        // The skill points between the score and the coins; the score and coins have their own writers.
+        var points = UiBuilder.Element(e, "skill_text", skill, centre + new Vector2(0, -80), new Vector2(300, 100));
+        var pointsLabel = UiBuilder.Label(points, 40f);
+        pointsLabel.Color = new Color(0.6f, 0.85f, 1f);
+        skill.Add(new inventory.skill { miTexto = pointsLabel });
+        var coins = UiBuilder.Element(e, "monedas", skill, centre + new Vector2(310, -80), new Vector2(300, 100));
         var coinsLabel = UiBuilder.Label(coins, 40f);
         coinsLabel.Color = new Color(1f, 0.78f, 0.3f);
         coins.Add(new IdiomaTienda
