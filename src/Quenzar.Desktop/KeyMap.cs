@@ -12,7 +12,7 @@ public static class KeyMap
         (XnaKeys.Back, Key.Backspace), (XnaKeys.Tab, Key.Tab),
         (XnaKeys.Left, Key.Left), (XnaKeys.Right, Key.Right), (XnaKeys.Up, Key.Up), (XnaKeys.Down, Key.Down),
         (XnaKeys.A, Key.A), (XnaKeys.D, Key.D), (XnaKeys.W, Key.W), (XnaKeys.S, Key.S),
-        (XnaKeys.P, Key.P), (XnaKeys.R, Key.R), (XnaKeys.M, Key.M),
+        (XnaKeys.P, Key.P), (XnaKeys.R, Key.R), (XnaKeys.M, Key.M), (XnaKeys.I, Key.I),
         (XnaKeys.F11, Key.F11), (XnaKeys.F12, Key.F12),
     ];
 }

@@ -23,6 +23,7 @@ public sealed class PadMap
         (Key.Space, s => s.Buttons.A == ButtonState.Pressed),
         (Key.Escape, s => s.Buttons.B == ButtonState.Pressed),
         (Key.P, s => s.Buttons.Start == ButtonState.Pressed),
+        (Key.I, s => s.Buttons.Y == ButtonState.Pressed),
     ];
 
     readonly bool[] _held = new bool[Map.Length];

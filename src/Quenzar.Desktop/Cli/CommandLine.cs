@@ -43,7 +43,7 @@ public static class CommandLine
           --report FILE|-      at exit, write the run's outcome as JSON (- for standard output)
           --help               show this text
 
-        Keys: arrows or A/D steer, Space launches; Escape or P pauses a level, and on the menu asks before quitting; F11 full screen.
+        Keys: arrows or A/D steer, Space launches; I opens the capsules in play; Escape or P pauses a level, and on the menu asks before quitting; F11 full screen.
 
         Exit codes: 0 the run ended well; 1 a file or an action of the run failed; 2 the command line or
         the script is wrong; 3 progress could not be saved (the report's "progressSaved" is false).

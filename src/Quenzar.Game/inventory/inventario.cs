@@ -10,7 +10,7 @@ namespace Quenzar.Game.inventory;
 // The scenes know this script by its lower-case name.
 #pragma warning disable CS8981
 /// <summary>
-/// The in-play inventory: the steering bar's inventory button opens a panel of the six stocked capsules and
+/// The in-play inventory: the steering bar's inventory button (or I) opens a panel of the six stocked capsules and
 /// stops the game's time until it is pressed again. It shares the stop with the pause panel: it does not open
 /// or close under it, and the pause panel gives back whatever time scale it found. Once no ball is in play the
 /// panel closes by itself and time runs again.
@@ -71,6 +71,7 @@ public sealed class inventario : SceneScript
     protected override void Update()
     {
         if (_opening >= 0f) FlyOut();
+        if (Input.KeyDown(Platform.Input.Key.I)) Pause();
         if (GameManager.Instance is not { IsGameStarted: false }) return;
         // No ball in play: nothing to spend a capsule on, and the game must not stay stopped with the panel gone.
         StopAllSequences();

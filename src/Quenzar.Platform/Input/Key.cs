@@ -20,6 +20,7 @@ public enum Key
     P,
     R,
     M,
+    I,
     F11,
     F12,
 }

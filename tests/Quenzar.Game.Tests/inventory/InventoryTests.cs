@@ -41,10 +41,19 @@ public sealed class InventoryTests : IDisposable
         _runner.RunFrames(1);
     }
 
-    [Fact]
-    public void The_bar_s_button_stops_the_game_under_the_panel_and_again_lets_it_run_and_hides_the_panel()
+    void PressI()
     {
-        ClickInventory();
+        _runner.PressKey(Key.I);
+        _runner.RunFrames(1);
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("key")]
+    public void The_bar_s_button_or_I_stops_the_game_under_the_panel_and_again_lets_it_run_and_hides_the_panel(string how)
+    {
+        if (how == "key") PressI();
+        else ClickInventory();
         Assert.NotNull(Panel);
         Assert.Equal(0f, _engine.Time.TimeScale);
         Assert.False(Paddle.Instance!.tiempoEsActivo);
@@ -53,7 +62,8 @@ public sealed class InventoryTests : IDisposable
         _runner.RunSeconds(1);
         Assert.Equal(ball, BallsManager.Instance!.Balls[0].Transform.Position);
 
-        Assert.True(_engine.Ui.Click(_engine.Find(inventario.PanelPath + "/cerrar")!));
+        if (how == "key") PressI();
+        else Assert.True(_engine.Ui.Click(_engine.Find(inventario.PanelPath + "/cerrar")!));
         Assert.Equal(1f, _engine.Time.TimeScale);
         Assert.True(Paddle.Instance!.tiempoEsActivo);
         Assert.True(SliderUsable);
