@@ -75,7 +75,7 @@ static class ShopCanvas
         var selector = panel.Add(new selectorPaddles { PanelElegirPaddle = panel });
         // Made before the looks, the frame is drawn behind them.
         var mark = UiBuilder.Element(e, "marco", panel, new Vector2(300, 1250), new Vector2(380, 190));
-        mark.Add(new Image { Color = Widgets.Gold with { A = 0.5f } });
+        mark.Add(new Image { Color = Widgets.Gold with { A = 0.9f } });
         var choices = new Action[] { selector.Paddle_0, selector.Paddle_1, selector.Paddle_2, selector.Paddle_3, selector.Paddle_4, selector.Paddle_5 };
         var places = new SceneObject[6];
         for (var i = 0; i < 6; i++)
