@@ -42,7 +42,11 @@ internal static class RewardsCanvas
         panel.Add(calendar);
 
         // Escape puts the calendar away before it goes back a step or asks to quit.
-        foreach (var quit in e.FindAllComponents<QuitQuestion>()) quit.preguntas = [.. quit.preguntas, panel];
+        // The scene is not live while it is built, so its objects are walked whether or not they are active yet.
+        e.WalkAll(obj =>
+        {
+            if (obj.GetComponent<QuitQuestion>() is { } quit) quit.preguntas = [.. quit.preguntas, panel];
+        });
     }
 
     static void Days(Engine e, SceneObject panel, RewardCalendar calendar)
