@@ -30,6 +30,19 @@ public class CalendarTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    [InlineData(53)]
+    public void The_calendar_opens_scrolled_to_the_day_to_claim_so_a_tap_on_it_reaches_it(int claims)
+    {
+        using var menu = new RewardMenu(s => s.SetInt(StoreKeys.DailyRewardClaims, claims));
+        var day = menu.Engine.Find(RewardMenu.PanelPath + "/dias/contenido/dia_" + (claims + 1))!;
+        var hit = menu.Engine.Ui.RaycastAt(day.GetComponent<Platform.UI.UiRect>()!.GetScreenRect().Center)?.SceneObject;
+        for (; hit is not null && hit != day; hit = hit.Transform.Parent?.SceneObject) { }
+        Assert.Same(day, hit);
+    }
+
     [Fact]
     public void Only_the_highlighted_day_claims_and_then_the_panel_says_what_it_gave_and_when_the_next_is_due()
     {
