@@ -2,6 +2,7 @@ using Quenzar.Desktop.Cli;
 using Quenzar.Desktop.Running;
 using Quenzar.Game;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Device;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Storage;
 
@@ -77,6 +78,7 @@ public static class Program
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
             EchoLogToConsole = true,
             LogToFile = true,
+            Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();

@@ -23,6 +23,8 @@ public static class CommandLine
           --window WxH         window size in pixels (default 540x960); F11 toggles full screen
           --fps N              frames a second in the window, for screens faster than 60 Hz (default 60)
           --debug              show the error overlay: the last error logged, over every scene
+          --clock ISO-TIME     start the game's clock at that local time, such as 2027-01-31T09:30, and
+                               let it run on from there (the daily reward then counts from that day)
 
         Automation:
           --headless           no window: frames run back to back at 1/60 s each, as fast as the machine allows
@@ -94,6 +96,7 @@ public static class CommandLine
                 case "--debug": NoValue(); options.Debug = true; break;
                 case "--window": (options.WindowWidth, options.WindowHeight) = ParseWindow(Value("a size such as 540x960")); break;
                 case "--fps": options.FramesPerSecond = ParseRate(Value("frames a second, such as 60 or 144")); break;
+                case "--clock": options.ClockStart = ParseClock(Value("a local time such as 2027-01-31T09:30")); break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {arg}; see quenzar --help."
@@ -124,6 +127,15 @@ public static class CommandLine
     {
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var rate) && rate is >= 10 and <= 1000) return rate;
         throw new CommandLineException($"--fps expects frames a second from 10 to 1000 (such as 60 or 144), not '{text}'.");
+    }
+
+    static readonly string[] ClockFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd"];
+
+    static DateTime ParseClock(string text)
+    {
+        if (DateTime.TryParseExact(text, ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
+            return DateTime.SpecifyKind(time, DateTimeKind.Local);
+        throw new CommandLineException($"--clock expects a local time as YYYY-MM-DDTHH:MM[:SS] or YYYY-MM-DD (such as 2027-01-31T09:30), not '{text}'.");
     }
 
     static double ParseSeconds(string text)

@@ -29,4 +29,6 @@ public sealed class CommandLineOptions
     public int WindowHeight { get; set; } = DefaultWindowHeight;
     /// <summary>The window's frame rate where the display does not hold it to its own.</summary>
     public int FramesPerSecond { get; set; } = Running.FramePacer.DefaultRate;
+    /// <summary>The local time the game's clock starts at; the machine's clock when not given.</summary>
+    public DateTime? ClockStart { get; set; }
 }

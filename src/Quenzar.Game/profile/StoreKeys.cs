@@ -59,6 +59,8 @@ public static class StoreKeys
     // Our own: the menu's volume sliders, so the chosen volumes outlive a run.
     public const string VolumenMusica = "volumenMusica_";
     public const string VolumenEfectos = "volumenEfectos_";
+    // Our own: how many daily rewards were claimed, so the calendar knows which day comes next.
+    public const string DailyRewardClaims = "dailyRewardClaims_";
 
     static readonly string[] SnivelKeys = Family(SnivelPrefix, "_", LevelCount);
     static readonly string[] AchievementKeys = Family(AchievementPrefix, "_", MilestoneCount);

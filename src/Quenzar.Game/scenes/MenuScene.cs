@@ -32,6 +32,7 @@ internal static class MenuScene
 
         LevelListBuilder.Build(e, chooser, loader);
         MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
+        RewardsCanvas.Build(e);
         e.CreateObject("foco").Add(new presentation.MenuFocus());
     }
 }

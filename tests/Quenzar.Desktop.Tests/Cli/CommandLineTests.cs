@@ -66,17 +66,34 @@ public class CommandLineTests
     [InlineData("--fast", "Unknown option --fast")]
     [InlineData("level", "Unexpected argument 'level'")]
     [InlineData("--report", "--report needs a value")]
+    [InlineData("--clock tomorrow", "--clock expects a local time as YYYY-MM-DDTHH:MM[:SS]")]
+    [InlineData("--clock 2027-02-30T10:00", "--clock expects a local time")]
+    [InlineData("--clock 2027-01-31T25:00", "--clock expects a local time")]
+    [InlineData("--clock", "--clock needs a value")]
     public void Bad_command_lines_are_refused_naming_the_option_and_what_it_expects(string line, string message)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(line.Split(' ')));
         Assert.Contains(message, e.Message);
     }
 
+    [Theory]
+    [InlineData("2027-01-31T09:30", 9, 30, 0)]
+    [InlineData("--clock=2027-01-31T09:30:15", 9, 30, 15)]
+    [InlineData("2027-01-31", 0, 0, 0)]
+    public void The_clock_starts_at_the_local_time_given(string value, int hour, int minute, int second)
+    {
+        string[] args = value.StartsWith("--", StringComparison.Ordinal) ? [value] : ["--clock", value];
+        var start = CommandLine.Parse(args).ClockStart;
+        Assert.Equal(new DateTime(2027, 1, 31, hour, minute, second, DateTimeKind.Local), start);
+        Assert.Equal(DateTimeKind.Local, start!.Value.Kind);
+        Assert.Null(CommandLine.Parse([]).ClockStart);
+    }
+
     [Fact]
     public void The_help_text_names_every_option()
     {
         foreach (var option in new[] { "--level", "--scene", "--data-dir", "--language", "--seed", "--headless", "--autoplay",
-                     "--exit-after", "--exit-on-end", "--script", "--screenshot", "--dump", "--report", "--debug", "--window", "--help" })
+                     "--exit-after", "--exit-on-end", "--script", "--screenshot", "--dump", "--report", "--debug", "--window", "--clock", "--help" })
             Assert.Contains(option, CommandLine.Usage);
     }
 }

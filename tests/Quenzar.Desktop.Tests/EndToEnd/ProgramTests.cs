@@ -23,6 +23,7 @@ public class ProgramTests
     [Theory]
     [InlineData(new[] { "--level", "x" }, "--level expects a level number")]
     [InlineData(new[] { "--bogus" }, "Unknown option --bogus")]
+    [InlineData(new[] { "--clock", "31/01/2027" }, "--clock expects a local time")]
     public void A_bad_command_line_ends_with_code_2_and_says_what_is_wrong(string[] args, string message)
     {
         var run = GameProcess.Run(args);

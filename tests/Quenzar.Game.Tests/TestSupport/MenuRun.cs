@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quenzar.Game.profile;
+using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Input;
@@ -10,7 +13,12 @@ public sealed class MenuRun : IDisposable
     readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
     readonly HeadlessRunner _runner;
 
-    public MenuRun() => _runner = new HeadlessRunner(_engine);
+    public MenuRun()
+    {
+        _runner = new HeadlessRunner(_engine);
+        // Today's reward already claimed, so the daily calendar covers the menu only where a test asks for it.
+        _engine.Store.SetString(StoreKeys.NextRewardTime, Reward.Pack(_engine.Clock.Now.AddHours(12)).ToString(CultureInfo.InvariantCulture));
+    }
 
     public Engine Engine => _engine;
     public HeadlessRunner Runner => _runner;
@@ -42,7 +50,7 @@ public sealed class MenuRun : IDisposable
         if (_engine.Scenes.ActiveScene.Name != "menu") return _engine.Scenes.ActiveScene.Name;
         foreach (var (path, name) in new[]
                  {
-                     ("CanvasSalir", "quit"), ("CanvasOcultarSuerte", "hide lucky"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
+                     ("CanvasSalir", "quit"), ("CanvasBoni/BoniPanel", "calendar"), ("CanvasOcultarSuerte", "hide lucky"), ("CanvasOpciones", "options"), ("CanvasAcerca", "about"), ("CanvasMenu", "menu"),
                      ("CanvasNivelesEspeciales", "special"), ("CanvasTienda", "shop"), ("CanvasTutorial", "tutorial"), ("CanvasReset", "newgame"),
                  })
             if (_engine.Find(path) is not null) return name;
@@ -50,7 +58,7 @@ public sealed class MenuRun : IDisposable
         return _engine.Find("CanvasFondoMenu") is null ? "list" : "backdrop alone";
     }
 
-    /// <summary>Opens a screen: "title", "list", "game over", "hide lucky" or "pause".</summary>
+    /// <summary>Opens a screen: "title", "list", "calendar" (the menu with a reward due), "game over", "hide lucky" or "pause".</summary>
     public void Begin(string start)
     {
         switch (start)
@@ -58,6 +66,11 @@ public sealed class MenuRun : IDisposable
             case "title":
                 QuenzarSetup.Start(_engine, sceneName: "menu");
                 _runner.RunFrames(2);
+                break;
+            case "calendar":
+                _engine.Store.SetString(StoreKeys.NextRewardTime, "");
+                Begin("title");
+                Assert.NotNull(_engine.Find(Controller.BoniPanelPath));
                 break;
             case "list":
                 Begin("title");

@@ -32,6 +32,8 @@ public sealed class ReadableTextTests : IDisposable
         { "title", ["click CanvasMenu/nuevaPartida"] },
         { "title", ["Escape"] },
         { "hide lucky", [] },
+        { "calendar", [] },
+        { "calendar", ["click CanvasBoni/BoniPanel/dias/contenido/dia_1"] },
         { "pause", [] },
         { "game over", [] },
     };
