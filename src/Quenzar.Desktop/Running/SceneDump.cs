@@ -47,6 +47,7 @@ public static class SceneDump
         // A graphic can be switched off while its object stays active (the level list's stars are).
         if (obj.GetComponent<Graphic>() is { } graphic) json.WriteBoolean("drawn", graphic.Enabled);
         if (obj.GetComponent<TextLabel>() is { } label) json.WriteString("text", label.Text);
+        if (obj.GetComponent<Quenzar.Platform.Rendering.SpriteRenderer>() is { Sprite: { } sprite }) json.WriteString("sprite", sprite.Name);
         if (obj.GetComponent<Button>() is { } button) json.WriteBoolean("interactable", button.Interactable);
         if (obj.GetComponent<Slider>() is { } slider) json.WriteNumber("value", slider.Value);
         else if (obj.GetComponent<Scrollbar>() is { } scrollbar) json.WriteNumber("value", scrollbar.Value);

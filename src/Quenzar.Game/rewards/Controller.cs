@@ -34,9 +34,13 @@ public sealed class Controller : SceneScript
     public bool DailyReward(int day)
     {
         if (Reward.reward is not { } reward || !reward.CanReward() || DataManager.Instance is not { } profile) return false;
-        RewardBundle.Of(day).GrantTo(profile);
-        Engine.Store.SetInt(StoreKeys.DailyRewardClaims, Engine.Store.GetInt(StoreKeys.DailyRewardClaims) + 1);
-        reward.ResetRewardTime();
+        // The bundle, the count and the next due time are saved together, or a crash could leave a day to claim twice.
+        Engine.Store.Atomically(() =>
+        {
+            RewardBundle.Of(day).GrantTo(profile);
+            Engine.Store.SetInt(StoreKeys.DailyRewardClaims, Engine.Store.GetInt(StoreKeys.DailyRewardClaims) + 1);
+            reward.ResetRewardTime();
+        });
         return true;
     }
 

@@ -34,5 +34,15 @@ public sealed class SceneDumpFile
 
     public string Text(string path) => Object(path).GetProperty("text").GetString()!;
 
+    /// <summary>The name of the sprite the object's renderer draws.</summary>
+    public string Sprite(string path) => Object(path).GetProperty("sprite").GetString()!;
+
     public double Value(string path) => Object(path).GetProperty("value").GetDouble();
+
+    /// <summary>The object's world position, x and y.</summary>
+    public (double X, double Y) Position(string path)
+    {
+        var position = Object(path).GetProperty("position");
+        return (position[0].GetDouble(), position[1].GetDouble());
+    }
 }
