@@ -46,6 +46,7 @@ public static class QuenzarSetup
 
     public static void Configure(Engine engine)
     {
+        engine.Disposing += GameStatics.Reset;
         content.GameContent.Register(engine);
         engine.Resources.Add(levels.LevelLibrary.GridsResource, new Platform.Resources.TextAsset(levels.LevelLibrary.GridsResource, levels.LevelLibrary.GridsText()));
         playfield.MixerVolumes.Expose(engine.Mixer);

@@ -23,6 +23,9 @@ public sealed class Ball : SceneScript
     public static event Action<Ball>? OnLightningBallEnable;
     public static event Action<Ball>? OnLightningBallDisable;
 
+    /// <summary>Drops every handler of the static events, for an engine that is going away.</summary>
+    internal static void ClearHandlers() => OnBallDeath = OnLightningBallEnable = OnLightningBallDisable = null;
+
     protected override void Awake() => sr = GetComponentInChildren<SpriteRenderer>(includeInactive: true);
 
     /// <summary>Tells the game the ball is gone and leaves it on screen for one more second.</summary>

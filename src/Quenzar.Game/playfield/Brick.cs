@@ -63,6 +63,8 @@ public sealed class Brick : SceneScript
     /// <summary>Raised once for every brick that is destroyed.</summary>
     public static event Action<Brick>? OnBrickDestruction;
 
+    internal static void ClearHandlers() => OnBrickDestruction = null;
+
     protected override void Awake()
     {
         boxCollider = GetComponent<BoxCollider>();

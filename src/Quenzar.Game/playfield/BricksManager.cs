@@ -30,6 +30,8 @@ public sealed class BricksManager : SceneScript
     /// <summary>Raised after every build of the field.</summary>
     public static event Action? OnLevelLoaded;
 
+    internal static void ClearHandlers() => OnLevelLoaded = null;
+
     public static BricksManager? Instance => _instance.Alive();
 
     protected override void Awake()

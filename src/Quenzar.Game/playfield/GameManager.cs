@@ -23,6 +23,8 @@ public sealed class GameManager : SceneScript
     /// <summary>Raised with the lives left after a life is lost, 0 for the last one.</summary>
     public static event Action<int>? OnLiveLost;
 
+    internal static void ClearHandlers() => OnLiveLost = null;
+
     public static GameManager? Instance => _instance.Alive();
 
     public int Lives { get; set; }

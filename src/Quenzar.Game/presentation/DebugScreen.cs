@@ -22,7 +22,8 @@ public sealed class DebugScreen : SceneScript
     static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f, 1f);
 
     /// <summary>The last error written to the log.</summary>
-    public static string myLog = "Esperando errores...";
+    public const string NoErrorYet = "Esperando errores...";
+    public static string myLog = NoErrorYet;
 
     public bool mostrarDebug = true;
     /// <summary>The overlay's text, in its style: size, colour and wrapping.</summary>

@@ -55,8 +55,14 @@ public sealed partial class Engine
     /// <summary>True once disposed: its objects then read as absent through <c>Alive()</c>.</summary>
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Raised once as the engine is disposed, after its objects have left play: for statics kept outside it.</summary>
+    public event Action? Disposing;
+
     public void Dispose()
     {
+        if (IsDisposed) return;
+        Scenes.DestroyAllNow();
+        Disposing?.Invoke();
         IsDisposed = true;
         Store.Dispose();
         Log.Dispose();

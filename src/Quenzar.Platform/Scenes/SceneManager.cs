@@ -126,6 +126,19 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>
+    /// Takes every object out of play and destroys it, the scene's and those kept across loads, so each script
+    /// leaves as at a scene's end and lets go of whatever it hooked onto: for an engine that is going away.
+    /// </summary>
+    internal void DestroyAllNow()
+    {
+        foreach (var scene in new[] { ActiveScene, KeptScene })
+        {
+            scene.EndLive();
+            for (var i = scene.Roots.Count - 1; i >= 0; i--) _engine.DestroyTreeNow(scene.Roots[i]);
+        }
+    }
+
     void Switch(int buildIndex)
     {
         var definition = Definition(buildIndex);

@@ -110,9 +110,6 @@ public class DataFileFuzzTests
         }
         finally
         {
-            engine.Scenes.LoadSceneNow(0);
-            foreach (var root in new List<SceneObject>(engine.Scenes.KeptScene.Roots)) engine.Destroy(root);
-            engine.RunFrame(HeadlessRunner.DefaultFrameTime);
             engine.Dispose();
         }
         Fuzz.AssertNone(failures);

@@ -26,13 +26,7 @@ public sealed class MenuRun : IDisposable
     public void Dispose() => End(_engine);
 
     /// <summary>Ends a run as the game does, so the managers kept across scenes let go of their static hooks.</summary>
-    public static void End(Engine engine)
-    {
-        engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(engine.Scenes.KeptScene.Roots)) engine.Destroy(root);
-        engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        engine.Dispose();
-    }
+    public static void End(Engine engine) => engine.Dispose();
 
     public void Press(Key key)
     {

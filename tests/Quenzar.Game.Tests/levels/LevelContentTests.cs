@@ -23,10 +23,6 @@ public sealed class LevelContentTests : IDisposable
 
     public void Dispose()
     {
-        // Leave the level so every script withdraws from the game's static events before the next test.
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         _engine.Dispose();
     }
 

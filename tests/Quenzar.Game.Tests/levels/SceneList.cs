@@ -25,6 +25,7 @@ sealed class SceneList : IDisposable
         Func<string, string?>? pathOf = null, int seed = 11)
     {
         Engine = new Engine(new EngineOptions { InMemoryStore = true, CatchScriptExceptions = false, Seed = seed, Services = services });
+        Engine.Disposing += GameStatics.Reset;
         Runner = new HeadlessRunner(Engine, frameTime);
         Engine.Resources.Add("audio/efectos/sonidosJuego/" + ButtonClip, new AudioClip(ButtonClip, new float[4410]));
         foreach (var name in new[] { "titulo", "menu", GestorCarga.EscenaDeCarga, "cargadorNivel" }) Add(name, pathOf);
@@ -83,10 +84,6 @@ sealed class SceneList : IDisposable
     /// <summary>Leaves every scene and the kept objects behind, so no registered manager or destination outlives the test.</summary>
     public void Dispose()
     {
-        Engine.Scenes.LoadSceneNow(LeaveScene);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        GestorCarga.escenaADestino = "";
         Runner.Dispose();
     }
 }

@@ -128,9 +128,6 @@ sealed class StarBoard : IDisposable
     /// <summary>Leaves the level, kept sound manager too, so no registered manager outlives the test.</summary>
     public void Dispose()
     {
-        Engine.Scenes.LoadSceneNow(1);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(Runner.FrameTime);
         Runner.Dispose();
     }
 }

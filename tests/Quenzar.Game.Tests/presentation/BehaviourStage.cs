@@ -15,6 +15,7 @@ public sealed class BehaviourStage : IDisposable
         bool catchScriptFaults = false)
     {
         Engine = new Engine(new EngineOptions { InMemoryStore = true, Seed = seed, CatchScriptExceptions = catchScriptFaults });
+        Engine.Disposing += GameStatics.Reset;
         Runner = new HeadlessRunner(Engine, frameTime);
         Engine.Scenes.Add(new SceneDefinition("stage", _ => build(this)));
         Engine.Scenes.Add(new SceneDefinition("empty", _ => { }));
@@ -52,9 +53,6 @@ public sealed class BehaviourStage : IDisposable
     /// <summary>Leaves the stage and removes whatever was kept across loads, so nothing registered outlives the test.</summary>
     public void Dispose()
     {
-        Engine.Scenes.LoadSceneNow(1);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         Runner.Dispose();
     }
 }

@@ -5,14 +5,9 @@ using Quenzar.Platform.UI;
 
 namespace Quenzar.Game.Tests.presentation;
 
-public sealed class DebugScreenTests : IDisposable
+public sealed class DebugScreenTests
 {
     const string Waiting = "Esperando errores...";
-
-    // The last error is kept for the whole run, so each test starts from the overlay's first text.
-    public DebugScreenTests() => DebugScreen.myLog = Waiting;
-
-    public void Dispose() => DebugScreen.myLog = Waiting;
 
     sealed class Breaks : SceneScript
     {

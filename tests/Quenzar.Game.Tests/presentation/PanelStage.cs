@@ -33,9 +33,6 @@ public sealed class PanelStage : IDisposable
     /// <summary>Leaves the scene and removes whatever was kept across loads, so no manager outlives the test.</summary>
     public void Dispose()
     {
-        Engine.Scenes.LoadSceneNow(1);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         Runner.Dispose();
     }
 }

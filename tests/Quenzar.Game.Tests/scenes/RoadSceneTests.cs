@@ -16,9 +16,6 @@ public sealed class RoadSceneTests : IDisposable
 
     public void Dispose()
     {
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         _engine.Dispose();
     }
 
