@@ -20,7 +20,9 @@ internal static class MenuCanvases
         (typeof(MenuCanvases).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
             .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion ?? "?").Split('+')[0];
 
-    public static void Build(Engine e, gestionMenu menu, levelManager loader, int? unplayableLevel = null, bool openOnList = false)
+    /// <param name="calendar">The daily calendar over the canvases, which Escape puts away first.</param>
+    public static void Build(Engine e, gestionMenu menu, levelManager loader, SceneObject calendar, int? unplayableLevel = null,
+        bool openOnList = false)
     {
         var canvases = new gestionCanvas { abrirEnLista = openOnList || unplayableLevel is not null };
         canvases.CanvasFondo = Backdrop(e);
@@ -48,7 +50,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [hideLucky, paddleChooser] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>

@@ -31,8 +31,8 @@ internal static class MenuScene
         var menu = e.CreateObject("gestionMenu", managers).Add(new gestionMenu());
 
         LevelListBuilder.Build(e, chooser, loader);
-        MenuCanvases.Build(e, menu, loader, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
-        RewardsCanvas.Build(e);
+        var calendar = RewardsCanvas.Build(e);
+        MenuCanvases.Build(e, menu, loader, calendar, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
         e.CreateObject("foco").Add(new presentation.MenuFocus());
     }
 }

@@ -24,7 +24,8 @@ internal static class RewardsCanvas
     static readonly Vector2 ViewSize = new(920f, 1120f);
     static readonly Color Tick = new(0.45f, 1f, 0.45f);
 
-    public static void Build(Engine e)
+    /// <summary>Builds the calendar; returns its panel, for Escape to put away before anything else.</summary>
+    public static SceneObject Build(Engine e)
     {
         e.CreateObject("Reward").Add(new Reward());
         var controller = e.CreateObject("Controller").Add(new Controller());
@@ -40,13 +41,7 @@ internal static class RewardsCanvas
         Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 300), "rewards.later", calendar.Cerrar, secondary: true, width: 420);
         Result(e, panel, calendar);
         panel.Add(calendar);
-
-        // Escape puts the calendar away before it goes back a step or asks to quit.
-        // The scene is not live while it is built, so its objects are walked whether or not they are active yet.
-        e.WalkAll(obj =>
-        {
-            if (obj.GetComponent<QuitQuestion>() is { } quit) quit.preguntas = [.. quit.preguntas, panel];
-        });
+        return panel;
     }
 
     static void Days(Engine e, SceneObject panel, RewardCalendar calendar)
