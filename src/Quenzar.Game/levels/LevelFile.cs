@@ -14,7 +14,6 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public static class LevelFile
 {
-    public const int MaxCannons = 2;
     public const string GridsFileName = LevelLibrary.GridsResource + ".txt";
 
     static readonly PlayfieldLayout Field = PlayfieldLayout.Standard;
@@ -82,65 +81,21 @@ public static class LevelFile
         return rows;
     }
 
+    /// <summary>What every level needs, then each part's own piece of the file.</summary>
     static string? Check(LevelData d)
     {
         if (HasNull(d.Bricks.Rows) || HasNull(d.Guns) || HasNull(d.Cannons) || HasNull(d.Pads)) return "a list holds a null";
         if (d.Lives < 1) return "a level needs at least one life";
-        // JSON has no infinity, but a number too large for a float reads as one.
-        if (!float.IsFinite(d.SafetyBarSeconds)) return "safetyBarSeconds must be a finite number";
-        if (d.SafetyBarSeconds < 0) return "the safety bar's seconds cannot be negative";
-        var capsules = d.Capsules;
-        if (capsules.GoodChance is < 0 or > 100 || capsules.BadChance is < 0 or > 100) return "capsule chances are percentages, 0 to 100";
-        if (capsules.GoodChance > 0 && capsules.Good.Count == 0) return "a good-capsule chance needs good capsules";
-        if (capsules.BadChance > 0 && capsules.Bad.Count == 0) return "a bad-capsule chance needs bad capsules";
-        if (!float.IsFinite(d.Bricks.Top)) return "the bricks' top must be a finite number";
-        for (var r = 0; r < d.Bricks.Rows.Count; r++)
-        {
-            var row = d.Bricks.Rows[r];
-            if (row.Length > BrickLayout.Columns) return $"brick row {r + 1} has {row.Length} cells; the field has {BrickLayout.Columns} columns";
-            var y = d.Bricks.CellCentre(r, 0).Y;
-            if (!(y < Field.CeilingInnerY && y > Field.PaddleY + Field.PaddleSize.Y / 2)) return $"brick row {r + 1} stands outside the field above the paddle";
-            try
-            {
-                foreach (var c in row) BrickCell.Parse(c);
-            }
-            catch (FormatException ex)
-            {
-                return $"brick row {r + 1}: {ex.Message}";
-            }
-        }
-        if (d.Grid is null && CountTargets(d.Bricks) == 0) return "the level has nothing to break";
-        if (d.Grid is < 0) return "grid numbers start at 0";
-        if (d.Cannons.Count > MaxCannons) return $"a level has at most {MaxCannons} laser cannons";
-        foreach (var cannon in d.Cannons)
-        {
-            if (!float.IsFinite(cannon.Y)) return "a laser cannon's y must be a finite number";
-            if (!InField(0, cannon.Y)) return $"a laser cannon at y = {Number(cannon.Y)} stands outside the field";
-        }
-        var fieldWidth = 2 * Field.WallInnerX;
-        foreach (var pad in d.Pads)
-        {
-            if (!float.IsFinite(pad.X)) return "a pad's x must be a finite number";
-            if (!float.IsFinite(pad.Y)) return "a pad's y must be a finite number";
-            if (!float.IsFinite(pad.Force)) return "a pad's force must be a finite number";
-            if (!InField(pad.X, pad.Y)) return $"a pad at ({Number(pad.X)}, {Number(pad.Y)}) stands outside the field";
-            if (!(pad.Width > 0) || pad.Width > fieldWidth) return $"a pad needs a width above 0 and at most {Number(fieldWidth)} wide, the field's width";
-        }
-        foreach (var gun in d.Guns)
-        {
-            if (!float.IsFinite(gun.X)) return "a gun's x must be a finite number";
-            if (!float.IsFinite(gun.Pause)) return "a gun's pause must be a finite number";
-            if (!InField(gun.X, 0)) return $"a gun at x = {Number(gun.X)} stands outside the field";
-            if (gun.Threshold < 0 || !(gun.Pause > 0)) return "a gun needs a threshold of 0 or more and a pause above 0";
-        }
+        foreach (var part in LevelParts.All)
+            if (part.Check(d) is { } problem) return problem;
         return null;
     }
 
     /// <summary>Between the walls' inner faces, and between the line under the paddle and the ceiling.</summary>
-    static bool InField(float x, float y) =>
+    internal static bool InField(float x, float y) =>
         Math.Abs(x) <= Field.WallInnerX && y > Field.DeathWallY && y < Field.CeilingInnerY;
 
-    static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    internal static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     static bool HasNull<T>(IReadOnlyList<T> items) where T : class
     {

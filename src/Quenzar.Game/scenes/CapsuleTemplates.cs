@@ -11,7 +11,7 @@ namespace Quenzar.Game.scenes;
 /// The capsule templates of a level's pools. A capsule drifts down at a steady pace a player can follow: light
 /// gravity against air drag settles it at about 1.6 units a second.
 /// </summary>
-internal static class CapsuleTemplates
+internal sealed class CapsuleTemplates : ILevelPart
 {
     public static readonly Vector2 SpriteSize = new(0.5f, 0.22f);
     static readonly Vector2 ColliderSize = new(0.46f, 0.2f);
@@ -20,7 +20,18 @@ internal static class CapsuleTemplates
     /// <summary>Width a shrinking capsule leaves the paddle at; a growing one takes it to 2.5.</summary>
     public const float ShrunkWidth = 1.4f;
 
-    public static CollectablesManager Build(Engine e, CapsuleSettings settings)
+    public string? Check(levels.LevelData d)
+    {
+        var capsules = d.Capsules;
+        if (capsules.GoodChance is < 0 or > 100 || capsules.BadChance is < 0 or > 100) return "capsule chances are percentages, 0 to 100";
+        if (capsules.GoodChance > 0 && capsules.Good.Count == 0) return "a good-capsule chance needs good capsules";
+        if (capsules.BadChance > 0 && capsules.Bad.Count == 0) return "a bad-capsule chance needs bad capsules";
+        return null;
+    }
+
+    public void Build(LevelStage stage) => Build(stage.Engine, stage.Data.Capsules);
+
+    static CollectablesManager Build(Engine e, CapsuleSettings settings)
     {
         var manager = e.CreateObject("CollectablesManager").Add(new CollectablesManager
         {

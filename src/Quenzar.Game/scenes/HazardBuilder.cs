@@ -13,13 +13,35 @@ namespace Quenzar.Game.scenes;
 /// What fires back: guns under the ceiling that drop bombs once the level is far enough along, and laser
 /// cannons on the side walls whose beam, while it burns, is a wall the ball bounces off.
 /// </summary>
-internal static class HazardBuilder
+internal sealed class HazardBuilder : ILevelPart
 {
+    public const int MaxCannons = 2;
+
     public const float BombRadius = 0.1f;
     const float BeamHeight = 0.12f;
     static readonly string[] CannonNames = ["canonLaser", "canonLaserDos"];
 
-    public static void Build(Engine e, SceneObject field, PlayfieldLayout layout, LevelData level)
+    public string? Check(LevelData d)
+    {
+        if (d.Cannons.Count > MaxCannons) return $"a level has at most {MaxCannons} laser cannons";
+        foreach (var cannon in d.Cannons)
+        {
+            if (!float.IsFinite(cannon.Y)) return "a laser cannon's y must be a finite number";
+            if (!LevelFile.InField(0, cannon.Y)) return $"a laser cannon at y = {LevelFile.Number(cannon.Y)} stands outside the field";
+        }
+        foreach (var gun in d.Guns)
+        {
+            if (!float.IsFinite(gun.X)) return "a gun's x must be a finite number";
+            if (!float.IsFinite(gun.Pause)) return "a gun's pause must be a finite number";
+            if (!LevelFile.InField(gun.X, 0)) return $"a gun at x = {LevelFile.Number(gun.X)} stands outside the field";
+            if (gun.Threshold < 0 || !(gun.Pause > 0)) return "a gun needs a threshold of 0 or more and a pause above 0";
+        }
+        return null;
+    }
+
+    public void Build(LevelStage stage) => Build(stage.Engine, stage.Field, stage.Layout, stage.Data);
+
+    static void Build(Engine e, SceneObject field, PlayfieldLayout layout, LevelData level)
     {
         if (level.Guns.Count > 0)
         {

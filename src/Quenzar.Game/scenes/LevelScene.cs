@@ -86,10 +86,10 @@ internal static class LevelScene
         LaserBuilder.Arm(e, field, paddle);
         BuildDeathWall(e, field, layout);
         BuildShotCatcher(e, field, layout);
-        SafetyBarBuilder.Build(e, field, layout, data.SafetyBarSeconds);
-        var targets = BuildBricks(e, field, data);
-        HazardBuilder.Build(e, field, layout, data);
-        PadBuilder.Build(e, field, data.Pads);
+        // What the file declares, part by part, over what every level has.
+        var stage = new LevelStage(e, field, layout, data);
+        foreach (var part in LevelParts.All) part.Build(stage);
+        var targets = stage.Targets;
 
         var ballTemplate = BuildBallTemplate(e, layout);
 
@@ -100,7 +100,6 @@ internal static class LevelScene
         profile.SetLevelFlag(level);
         e.CreateObject("DataManager").Add(profile);
         e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
-        CapsuleTemplates.Build(e, data.Capsules);
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
         e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
         var game = e.CreateObject("GameManager");
@@ -150,14 +149,6 @@ internal static class LevelScene
     }
 
     /// <summary>The level's bricks, from its rows or from a grid of the "levels" text; returns the targets among them.</summary>
-    static int BuildBricks(Engine e, SceneObject field, LevelData data)
-    {
-        var bricks = e.CreateObject("bricks", field);
-        var targets = BrickBuilder.PlaceRows(e, bricks, data.Bricks);
-        if (data.Grid is not { } grid) return targets;
-        return targets + GridBricks.Build(e, grid);
-    }
-
     static List<AudioClip?> Clips(Engine e, ReadOnlySpan<string> names)
     {
         var clips = new List<AudioClip?>();

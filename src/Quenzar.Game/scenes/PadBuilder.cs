@@ -8,13 +8,31 @@ using Quenzar.Platform.Rendering;
 namespace Quenzar.Game.scenes;
 
 /// <summary>The pads a level places in the field: impulse pads, bounce pads and response plates.</summary>
-internal static class PadBuilder
+internal sealed class PadBuilder : ILevelPart
 {
+    static readonly PlayfieldLayout Field = PlayfieldLayout.Standard;
+
     static readonly Vector2 ImpulseSize = new(0.5f, 0.3f);
     const float BounceRadius = 0.2f;
     const float PlateHeight = 0.15f;
 
-    public static void Build(Engine e, SceneObject field, IReadOnlyList<PadSpec> pads)
+    public string? Check(LevelData d)
+    {
+        var fieldWidth = 2 * Field.WallInnerX;
+        foreach (var pad in d.Pads)
+        {
+            if (!float.IsFinite(pad.X)) return "a pad's x must be a finite number";
+            if (!float.IsFinite(pad.Y)) return "a pad's y must be a finite number";
+            if (!float.IsFinite(pad.Force)) return "a pad's force must be a finite number";
+            if (!LevelFile.InField(pad.X, pad.Y)) return $"a pad at ({LevelFile.Number(pad.X)}, {LevelFile.Number(pad.Y)}) stands outside the field";
+            if (!(pad.Width > 0) || pad.Width > fieldWidth) return $"a pad needs a width above 0 and at most {LevelFile.Number(fieldWidth)} wide, the field's width";
+        }
+        return null;
+    }
+
+    public void Build(LevelStage stage) => Build(stage.Engine, stage.Field, stage.Data.Pads);
+
+    static void Build(Engine e, SceneObject field, IReadOnlyList<PadSpec> pads)
     {
         for (var i = 0; i < pads.Count; i++)
         {

@@ -13,13 +13,23 @@ namespace Quenzar.Game.scenes;
 /// The safety bar between the paddle and the floor: an energy beam between two nodes on the walls. Opening, the
 /// beam shrinks to nothing towards the centre and fades; closing, it grows back.
 /// </summary>
-internal static class SafetyBarBuilder
+internal sealed class SafetyBarBuilder : ILevelPart
 {
     public const string BeamPath = "barra";
     const float Seconds = 0.5f;
     const float Height = 0.12f;
 
-    public static barraSeguro Build(Engine e, SceneObject field, PlayfieldLayout layout, float secondsAfterLaunch)
+    public string? Check(levels.LevelData d)
+    {
+        // JSON has no infinity, but a number too large for a float reads as one.
+        if (!float.IsFinite(d.SafetyBarSeconds)) return "safetyBarSeconds must be a finite number";
+        if (d.SafetyBarSeconds < 0) return "the safety bar's seconds cannot be negative";
+        return null;
+    }
+
+    public void Build(LevelStage stage) => Build(stage.Engine, stage.Field, stage.Layout, stage.Data.SafetyBarSeconds);
+
+    static barraSeguro Build(Engine e, SceneObject field, PlayfieldLayout layout, float secondsAfterLaunch)
     {
         var bar = e.CreateObject("barraSeguro", field);
         bar.Position = new Vector3(0, layout.SafetyBarY, 0);

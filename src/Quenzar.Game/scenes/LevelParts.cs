@@ -1,0 +1,14 @@
+namespace Quenzar.Game.scenes;
+
+/// <summary>Every part a level file can declare, in the order a level builds them. A new kind of part joins here.</summary>
+internal static class LevelParts
+{
+    public static readonly ILevelPart[] All =
+    [
+        new SafetyBarBuilder(),
+        new BricksBuilder(),
+        new HazardBuilder(),
+        new PadBuilder(),
+        new CapsuleTemplates(),
+    ];
+}

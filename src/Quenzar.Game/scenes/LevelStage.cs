@@ -1,0 +1,21 @@
+using Quenzar.Game.levels;
+using Quenzar.Platform.Core;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>
+/// What a level's parts are built on: the engine, the field every level has with its layout, the level's file,
+/// and the targets the parts have placed so far, which the target counter starts at.
+/// </summary>
+internal sealed class LevelStage(Engine engine, SceneObject field, PlayfieldLayout layout, LevelData data)
+{
+    public Engine Engine { get; } = engine;
+    public SceneObject Field { get; } = field;
+    public PlayfieldLayout Layout { get; } = layout;
+    public LevelData Data { get; } = data;
+
+    public int Targets { get; private set; }
+
+    /// <summary>Counts what a player must clear of a part: breakable bricks now, enemies and lanterns too.</summary>
+    public void AddTargets(int count) => Targets += count;
+}
