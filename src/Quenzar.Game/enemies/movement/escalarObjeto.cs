@@ -45,6 +45,8 @@ public sealed class escalarObjeto : SceneScript
     /// <summary>One frame's growth (or shrinking), then the wait for the next frame.</summary>
     object? Grow(int sign)
     {
+        // Sequences outlive a switched-off script; the pulse holds until it is switched on again.
+        if (!Enabled) return null;
         var step = sign * factorDeCrecimiento * Time.DeltaTime;
         Transform.LocalScale += new Vector3(step, step, step);
         return null;

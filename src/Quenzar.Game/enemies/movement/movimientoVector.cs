@@ -45,6 +45,8 @@ public sealed class movimientoVector : SceneScript
         yield return new WaitForSeconds(tiempo);
         for (var i = 0; i < Steps; i++)
         {
+            // Sequences outlive a switched-off script; the descent holds until it is switched on again.
+            while (!Enabled) yield return null;
             // Counted in tenths so the last step lands on −0.9 exactly.
             Transform.Position = new Vector3(X, (14 - i) / 10f, 0);
             if (_audio.Alive() is { } audio)
