@@ -1,4 +1,4 @@
-using Quenzar.Game.enemies;
+using Quenzar.Game.enemies.movement;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 

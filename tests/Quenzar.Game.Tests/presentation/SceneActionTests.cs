@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quenzar.Game.enemies;
+using Quenzar.Game.enemies.movement;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Animation;

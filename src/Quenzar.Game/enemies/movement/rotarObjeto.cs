@@ -3,7 +3,7 @@ using System.Numerics;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
 
-namespace Quenzar.Game.enemies;
+namespace Quenzar.Game.enemies.movement;
 
 /// <summary>
 /// Turns its object about the screen's axis. Plainly at a steady <see cref="speed"/>; with

@@ -1,7 +1,7 @@
-using Quenzar.Game.enemies;
+using Quenzar.Game.enemies.movement;
 using Quenzar.Game.Tests.presentation;
 
-namespace Quenzar.Game.Tests.enemies;
+namespace Quenzar.Game.Tests.enemies.movement;
 
 public class RotatorTests
 {
