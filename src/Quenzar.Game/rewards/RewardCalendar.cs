@@ -32,6 +32,8 @@ public sealed class RewardCalendar : SceneScript
     public Image? resultadoCapsulaA;
     public Image? resultadoCapsulaB;
     public TextLabel? resultadoPuntos;
+    /// <summary>LATER: hidden while the result shows, whose OK is then the one way out.</summary>
+    public SceneObject? despues;
 
     /// <summary>The day this calendar offers now.</summary>
     public int DiaSiguiente => Controller.NextDay(Engine.Store.GetInt(StoreKeys.DailyRewardClaims));
@@ -39,6 +41,7 @@ public sealed class RewardCalendar : SceneScript
     protected override void OnEnable()
     {
         resultado.Alive()?.SetActive(false);
+        despues.Alive()?.SetActive(true);
         Refrescar();
         DesplazarHasta(DiaSiguiente);
     }
@@ -85,6 +88,7 @@ public sealed class RewardCalendar : SceneScript
         if (bundle.Segunda is { } kind && resultadoCapsulaB.Alive() is { } second) second.Sprite = Engine.Resources.Load<Sprite>(CapsuleSprite(kind));
         resultadoPuntos.Alive()?.SceneObject.SetActive(bundle.Puntos != 0);
         if (resultadoPuntos.Alive() is { } points) points.Text = "+" + bundle.Puntos.ToString(CultureInfo.InvariantCulture);
+        despues.Alive()?.SetActive(false);
         panel.SetActive(true);
     }
 

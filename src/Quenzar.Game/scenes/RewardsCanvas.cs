@@ -38,7 +38,7 @@ internal static class RewardsCanvas
         Widgets.Title(e, panel, new Vector2(540, 1820), "rewards.title", width: 760f);
         Widgets.Text(e, "instrucciones", panel, new Vector2(540, 1660), new Vector2(900, 70), "rewards.pick", 42f).Color = Widgets.Gold;
         Days(e, panel, calendar);
-        Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 300), "rewards.later", calendar.Cerrar, secondary: true, width: 420);
+        calendar.despues = Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 300), "rewards.later", calendar.Cerrar, secondary: true, width: 420).SceneObject;
         Result(e, panel, calendar);
         panel.Add(calendar);
         return panel;
@@ -76,7 +76,8 @@ internal static class RewardsCanvas
     {
         var bundle = RewardBundle.Of(day);
         var glow = UiBuilder.Element(e, "resalte_" + day, content, centre, DaySize + new Vector2(26, 26));
-        UiBuilder.Picture(e, glow, "button_level", ImageType.Sliced).Color = Widgets.Gold;
+        // Plain gold, so the frame reads gold round the blue button (a tinted blue picture reads green).
+        glow.Add(new Image { Color = Widgets.Gold });
         var obj = UiBuilder.Element(e, "dia_" + day, content, centre, DaySize);
         var face = UiBuilder.Picture(e, obj, "button_level", ImageType.Sliced, raycast: true);
         var button = obj.Add(new Button { TargetGraphic = face });

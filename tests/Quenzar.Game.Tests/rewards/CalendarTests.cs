@@ -60,6 +60,8 @@ public class CalendarTests
         Assert.Equal("40", Label(menu, "resultado/monedasTexto"));
         Assert.Equal("+100", Label(menu, "resultado/puntos"));
         Assert.True(menu.Calendar.dias[1].Siguiente);
+        // The message's OK is then the one way out: LATER is gone from under it.
+        Assert.Null(menu.Engine.Find(RewardMenu.PanelPath + "/cerrar"));
 
         Assert.True(menu.Engine.Ui.Click(menu.Engine.Find(RewardMenu.PanelPath + "/resultado/aceptar")!));
         menu.Runner.RunFrames(1);
