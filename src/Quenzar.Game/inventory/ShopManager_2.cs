@@ -1,3 +1,4 @@
+using Quenzar.Game.levels;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
@@ -11,17 +12,13 @@ namespace Quenzar.Game.inventory;
 /// </summary>
 public sealed class ShopManager_2 : SceneScript
 {
-    public readonly record struct Row(int Price, Func<DataManager, int> Stock, Action<DataManager> AddOne);
+    public readonly record struct Row(int Price, CapsuleKind Kind);
 
     /// <summary>By row: green laser, magnet, longer paddle, lightning ball, multiball, red laser.</summary>
     public static readonly Row[] Rows =
     [
-        new(30, p => p.capsula_laserVerde, p => p.IncrementoCapsulaLaserVerde(1)),
-        new(20, p => p.capsula_iman, p => p.IncrementoCapsulaIman(1)),
-        new(20, p => p.capsula_alargada, p => p.IncrementoCapsulaAlargada(1)),
-        new(25, p => p.capsula_lightningBall, p => p.IncrementoCapsulaLightningBall(1)),
-        new(25, p => p.capsula_multiBall, p => p.IncrementoCapsulaMultiBall(1)),
-        new(40, p => p.capsula_laserRojo, p => p.IncrementoCapsulaLaserRojo(1)),
+        new(30, CapsuleKind.GreenLaser), new(20, CapsuleKind.Magnet), new(20, CapsuleKind.Extend),
+        new(25, CapsuleKind.Lightning), new(25, CapsuleKind.MultiBall), new(40, CapsuleKind.RedLaser),
     ];
 
     public Button? Btn1, Btn2, Btn3, Btn4, Btn5, Btn6;
@@ -39,7 +36,7 @@ public sealed class ShopManager_2 : SceneScript
         monedasText.Alive()?.SetNumber(profile.monedas, Coins);
         for (var i = 0; i < Rows.Length; i++)
         {
-            Label(i).Alive()?.SetNumber(Rows[i].Stock(profile), Stocked);
+            Label(i).Alive()?.SetNumber(profile.Stock(Rows[i].Kind), Stocked);
             Button(i).Alive()?.Interactable = profile.monedas >= Rows[i].Price;
         }
     }
@@ -58,7 +55,7 @@ public sealed class ShopManager_2 : SceneScript
         Engine.Store.Atomically(() =>
         {
             profile.RestarMonedas(item.Price);
-            item.AddOne(profile);
+            profile.IncrementoCapsula(item.Kind, 1);
         });
         ActualizarInteractables();
     }

@@ -75,10 +75,14 @@ public sealed class inventario : SceneScript
         if (GameManager.Instance is not { IsGameStarted: false }) return;
         // No ball in play: nothing to spend a capsule on, and the game must not stay stopped with the panel gone.
         StopAllSequences();
-        if (IsOpen) Close();
+        if (IsOpen)
+        {
+            contar1++;
+            Close();
+            PutButtonsHome();
+        }
         Panel.Alive()?.SetActive(false);
         Inventory.Alive()?.SetActive(true);
-        PutButtonsHome();
     }
 
     /// <summary>Opens the panel, or closes it when open.</summary>
@@ -123,7 +127,6 @@ public sealed class inventario : SceneScript
 
     void Close()
     {
-        if (contar1 % 2 == 1) contar1++;
         SetSliderControl(true);
         comprobar = true;
         Time.TimeScale = _scaleBefore > 0f ? _scaleBefore : 1f;

@@ -17,5 +17,32 @@ public sealed partial class DataManager
     public void RestarCapsulaLightningBall(int capsula) => Store.SetInt(StoreKeys.CapsulaLightningBall, capsula_lightningBall = Floor(capsula_lightningBall, capsula));
     public void RestarCapsulaMultiBall(int capsula) => Store.SetInt(StoreKeys.CapsulaMultiBall, capsula_multiBall = Floor(capsula_multiBall, capsula));
 
+    /// <summary>The stock of a stocked kind (the six above); any other kind has none.</summary>
+    public int Stock(levels.CapsuleKind kind) => kind switch
+    {
+        levels.CapsuleKind.Extend => capsula_alargada,
+        levels.CapsuleKind.Magnet => capsula_iman,
+        levels.CapsuleKind.RedLaser => capsula_laserRojo,
+        levels.CapsuleKind.GreenLaser => capsula_laserVerde,
+        levels.CapsuleKind.Lightning => capsula_lightningBall,
+        levels.CapsuleKind.MultiBall => capsula_multiBall,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no stock of that capsule"),
+    };
+
+    /// <summary>Adds to the stock of a stocked kind through its own operation.</summary>
+    public void IncrementoCapsula(levels.CapsuleKind kind, int capsula)
+    {
+        switch (kind)
+        {
+            case levels.CapsuleKind.Extend: IncrementoCapsulaAlargada(capsula); break;
+            case levels.CapsuleKind.Magnet: IncrementoCapsulaIman(capsula); break;
+            case levels.CapsuleKind.RedLaser: IncrementoCapsulaLaserRojo(capsula); break;
+            case levels.CapsuleKind.GreenLaser: IncrementoCapsulaLaserVerde(capsula); break;
+            case levels.CapsuleKind.Lightning: IncrementoCapsulaLightningBall(capsula); break;
+            case levels.CapsuleKind.MultiBall: IncrementoCapsulaMultiBall(capsula); break;
+            default: throw new ArgumentOutOfRangeException(nameof(kind), kind, "no stock of that capsule");
+        }
+    }
+
     static int Floor(int stock, int taken) => Math.Max(0, stock - taken);
 }

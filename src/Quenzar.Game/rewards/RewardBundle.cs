@@ -84,22 +84,8 @@ public readonly record struct RewardBundle(int Monedas, CapsuleKind Primera, Cap
     public void GrantTo(DataManager profile)
     {
         profile.IncrementoMonedas(Monedas);
-        Add(profile, Primera);
-        if (Segunda is { } second) Add(profile, second);
+        profile.IncrementoCapsula(Primera, CapsulesPerKind);
+        if (Segunda is { } second) profile.IncrementoCapsula(second, CapsulesPerKind);
         if (Puntos != 0) profile.IncrementoPuntos(Puntos);
-    }
-
-    static void Add(DataManager profile, CapsuleKind kind)
-    {
-        switch (kind)
-        {
-            case CapsuleKind.GreenLaser: profile.IncrementoCapsulaLaserVerde(CapsulesPerKind); break;
-            case CapsuleKind.RedLaser: profile.IncrementoCapsulaLaserRojo(CapsulesPerKind); break;
-            case CapsuleKind.Magnet: profile.IncrementoCapsulaIman(CapsulesPerKind); break;
-            case CapsuleKind.Lightning: profile.IncrementoCapsulaLightningBall(CapsulesPerKind); break;
-            case CapsuleKind.MultiBall: profile.IncrementoCapsulaMultiBall(CapsulesPerKind); break;
-            case CapsuleKind.Extend: profile.IncrementoCapsulaAlargada(CapsulesPerKind); break;
-            default: throw new ArgumentOutOfRangeException(nameof(kind), kind, "no stock of that capsule");
-        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quenzar.Game.levels;
 using Quenzar.Game.presentation;
 using Quenzar.Game.profile;
 using Quenzar.Game.scenes;
@@ -83,9 +82,9 @@ public sealed class RewardCalendar : SceneScript
             .Fill("{date}", due.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture))
             .Fill("{time}", due.ToString("HH:mm", CultureInfo.InvariantCulture)));
         if (resultadoMonedas.Alive() is { } coins) coins.Text = bundle.Monedas.ToString(CultureInfo.InvariantCulture);
-        if (resultadoCapsulaA.Alive() is { } first) first.Sprite = Engine.Resources.Load<Sprite>(CapsuleSprite(bundle.Primera));
+        if (resultadoCapsulaA.Alive() is { } first) first.Sprite = Engine.Resources.Load<Sprite>(CapsuleTemplates.Look(bundle.Primera).Sprite);
         resultadoCapsulaB.Alive()?.SceneObject.SetActive(bundle.Segunda is not null);
-        if (bundle.Segunda is { } kind && resultadoCapsulaB.Alive() is { } second) second.Sprite = Engine.Resources.Load<Sprite>(CapsuleSprite(kind));
+        if (bundle.Segunda is { } kind && resultadoCapsulaB.Alive() is { } second) second.Sprite = Engine.Resources.Load<Sprite>(CapsuleTemplates.Look(kind).Sprite);
         resultadoPuntos.Alive()?.SceneObject.SetActive(bundle.Puntos != 0);
         if (resultadoPuntos.Alive() is { } points) points.Text = "+" + bundle.Puntos.ToString(CultureInfo.InvariantCulture);
         despues.Alive()?.SetActive(false);
@@ -98,16 +97,4 @@ public sealed class RewardCalendar : SceneScript
         (s.texto_en, s.texto_sp, s.texto_ge, s.texto_fr, s.texto_po, s.texto_it, s.texto_ja, s.texto_ko) =
             (text.En, text.Es, text.De, text.Fr, text.Pt, text.It, text.Ja, text.Ko);
     }
-
-    /// <summary>The picture of a capsule the calendar gives.</summary>
-    public static string CapsuleSprite(CapsuleKind kind) => kind switch
-    {
-        CapsuleKind.GreenLaser => "capsule_laser_green",
-        CapsuleKind.RedLaser => "capsule_laser_red",
-        CapsuleKind.Magnet => "capsule_magnet",
-        CapsuleKind.Lightning => "capsule_lightning",
-        CapsuleKind.MultiBall => "capsule_multiball",
-        CapsuleKind.Extend => "capsule_extend",
-        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "the calendar gives no such capsule"),
-    };
 }

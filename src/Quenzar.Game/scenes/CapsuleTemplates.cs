@@ -55,6 +55,13 @@ internal sealed class CapsuleTemplates : ILevelPart
         return template;
     }
 
+    /// <summary>A kind's picture and the caption a catch of it shows: how the shop, the inventory and the calendar show it too.</summary>
+    public static (string Sprite, string Caption) Look(CapsuleKind kind)
+    {
+        var (script, sprite, _) = Describe(kind);
+        return (sprite, script.Caption);
+    }
+
     /// <summary>Laser capsules carry the tag the laser-capsule breakers look for, magnets the magnet breaker's.</summary>
     static (Collectable Script, string Sprite, string Tag) Describe(CapsuleKind kind) => kind switch
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.inventory;
+using Quenzar.Game.levels;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
@@ -15,14 +16,14 @@ static class InventoryBuilder
 {
     const int SortOrder = 5;
 
-    static readonly (string Button, string Count, string Sprite, string Caption)[] Capsules =
+    static readonly (string Button, string Count, CapsuleKind Kind)[] Capsules =
     [
-        ("Btn_ExtendPaddle", "Cantidad_ExtendPaddle", "capsule_extend", "capsule.extend"),
-        ("Btn_MultiBall", "Cantidad_MultiBall", "capsule_multiball", "capsule.multiball"),
-        ("Btn_lightningBall", "Cantidad_lightningBall", "capsule_lightning", "capsule.lightning"),
-        ("Btn_LaserVerde", "Cantidad_LaserVerde", "capsule_laser_green", "capsule.lasergreen"),
-        ("Btn_LaserRojo", "Cantidad_LaserRojo", "capsule_laser_red", "capsule.laserred"),
-        ("Btn_Iman", "Cantidad_Magnet", "capsule_magnet", "capsule.magnet"),
+        ("Btn_ExtendPaddle", "Cantidad_ExtendPaddle", CapsuleKind.Extend),
+        ("Btn_MultiBall", "Cantidad_MultiBall", CapsuleKind.MultiBall),
+        ("Btn_lightningBall", "Cantidad_lightningBall", CapsuleKind.Lightning),
+        ("Btn_LaserVerde", "Cantidad_LaserVerde", CapsuleKind.GreenLaser),
+        ("Btn_LaserRojo", "Cantidad_LaserRojo", CapsuleKind.RedLaser),
+        ("Btn_Iman", "Cantidad_Magnet", CapsuleKind.Magnet),
     ];
 
     public static void Build(Engine e, PausePanel pause)
@@ -35,22 +36,23 @@ static class InventoryBuilder
         Widgets.Title(e, board, new Vector2(540, 935), "inventory.title");
 
         var inventory = holder.Add(new inventario { pausa = pause, Panel = panel });
-        var scripts = new CapsuleButton[]
-        {
-            holder.Add(new boton_inventario_extendPaddle()), holder.Add(new boton_inventario_multiball()),
-            holder.Add(new boton_inventario_lightningBall()), holder.Add(new boton_inventario_laserVerde()),
-            holder.Add(new boton_inventario_laserRojo()), holder.Add(new boton_inventario_magnet()),
-        };
-        var actions = new Action[]
-        {
-            ((boton_inventario_extendPaddle)scripts[0]).ActivarCapsulaAlargada, ((boton_inventario_multiball)scripts[1]).ActivarMultiBall,
-            ((boton_inventario_lightningBall)scripts[2]).ActivarLightningBall, ((boton_inventario_laserVerde)scripts[3]).ActivarLaserVerde,
-            ((boton_inventario_laserRojo)scripts[4]).ActivarLaserRojo, ((boton_inventario_magnet)scripts[5]).ActivarIman,
-        };
+        var extend = holder.Add(new boton_inventario_extendPaddle());
+        var multiball = holder.Add(new boton_inventario_multiball());
+        var lightning = holder.Add(new boton_inventario_lightningBall());
+        var green = holder.Add(new boton_inventario_laserVerde());
+        var red = holder.Add(new boton_inventario_laserRojo());
+        var magnet = holder.Add(new boton_inventario_magnet());
+        // In the order of the buttons' table above.
+        (CapsuleButton Script, Action Use)[] capsules =
+        [
+            (extend, extend.ActivarCapsulaAlargada), (multiball, multiball.ActivarMultiBall), (lightning, lightning.ActivarLightningBall),
+            (green, green.ActivarLaserVerde), (red, red.ActivarLaserRojo), (magnet, magnet.ActivarIman),
+        ];
         var buttons = new SceneObject[Capsules.Length];
         for (var i = 0; i < Capsules.Length; i++)
         {
-            var (name, count, sprite, caption) = Capsules[i];
+            var (name, count, kind) = Capsules[i];
+            var (sprite, caption) = CapsuleTemplates.Look(kind);
             var centre = new Vector2(230 + i % 3 * 310, 780 - i / 3 * 235);
             var obj = UiBuilder.Element(e, name, panel, centre, new Vector2(260, 200));
             UiBuilder.Picture(e, obj, "button_level", ImageType.Sliced, raycast: true);
@@ -60,17 +62,16 @@ static class InventoryBuilder
             var frame = UiBuilder.Element(e, "marcoNumero", obj, centre + new Vector2(100, 80), new Vector2(90, 64));
             frame.Add(new Image { Color = new Platform.Rendering.Color(0.05f, 0.04f, 0.12f, 0.9f) });
             var label = UiBuilder.Element(e, count, frame, centre + new Vector2(100, 80), new Vector2(90, 64));
-            var stock = UiBuilder.Label(label, 40f);
-            stock.Color = Widgets.Gold;
-            scripts[i].cantidadText = stock;
+            var (script, use) = capsules[i];
+            script.cantidadText = UiBuilder.Label(label, 40f);
+            script.cantidadText.Color = Widgets.Gold;
             var button = obj.Add(new Button());
-            var action = actions[i];
             button.OnClick.Add(() =>
             {
                 soundFXManager.Instance?.SonidoBoton();
-                action();
+                use();
             });
-            scripts[i].boton = button;
+            script.boton = button;
             buttons[i] = obj;
         }
         Widgets.TextButton(e, "cerrar", panel, new Vector2(540, 340), "inventory.close", inventory.Pause, secondary: true, width: 420);

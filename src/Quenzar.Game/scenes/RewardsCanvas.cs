@@ -94,10 +94,10 @@ internal static class RewardsCanvas
         };
         shown.AddRange(Amount(e, obj, "monedas", centre + new Vector2(0, 30), "icon_coin", new Vector2(52, 52),
             bundle.Monedas.ToString(CultureInfo.InvariantCulture), Widgets.Gold));
-        shown.AddRange(Amount(e, obj, "capsulaA", centre + new Vector2(0, -28), RewardCalendar.CapsuleSprite(bundle.Primera), new Vector2(96, 48),
+        shown.AddRange(Amount(e, obj, "capsulaA", centre + new Vector2(0, -28), CapsuleTemplates.Look(bundle.Primera).Sprite, new Vector2(96, 48),
             "×" + RewardBundle.CapsulesPerKind, Color.White));
         if (bundle.Segunda is { } second)
-            shown.AddRange(Amount(e, obj, "capsulaB", centre + new Vector2(0, -86), RewardCalendar.CapsuleSprite(second), new Vector2(96, 48),
+            shown.AddRange(Amount(e, obj, "capsulaB", centre + new Vector2(0, -86), CapsuleTemplates.Look(second).Sprite, new Vector2(96, 48),
                 "×" + RewardBundle.CapsulesPerKind, Color.White));
         else
             shown.Add(Number(e, obj, "puntos", centre + new Vector2(0, -86), new Vector2(190, 56),

@@ -14,12 +14,6 @@ namespace Quenzar.Game.scenes;
 /// </summary>
 static class ShopCanvas
 {
-    static readonly (string Sprite, string Caption)[] RowLooks =
-    [
-        ("capsule_laser_green", "capsule.lasergreen"), ("capsule_magnet", "capsule.magnet"), ("capsule_extend", "capsule.extend"),
-        ("capsule_lightning", "capsule.lightning"), ("capsule_multiball", "capsule.multiball"), ("capsule_laser_red", "capsule.laserred"),
-    ];
-
     /// <summary>Fills the shop's canvas; returns the paddle chooser over it, hidden.</summary>
     public static SceneObject Fill(Engine e, SceneObject canvas, gestionCanvas canvases)
     {
@@ -37,7 +31,7 @@ static class ShopCanvas
         var labels = new TextLabel[6];
         for (var i = 0; i < 6; i++)
         {
-            var (sprite, caption) = RowLooks[i];
+            var (sprite, caption) = CapsuleTemplates.Look(ShopManager_2.Rows[i].Kind);
             var y = 1450 - i * 165;
             var row = UiBuilder.Element(e, "fila" + (i + 1), canvas, new Vector2(540, y), new Vector2(880, 150));
             row.Add(new Image { Color = new Platform.Rendering.Color(0.1f, 0.1f, 0.25f, 0.55f) });

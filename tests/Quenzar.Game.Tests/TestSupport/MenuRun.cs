@@ -23,10 +23,7 @@ public sealed class MenuRun : IDisposable
     public Engine Engine => _engine;
     public HeadlessRunner Runner => _runner;
 
-    public void Dispose() => End(_engine);
-
-    /// <summary>Ends a run as the game does, so the managers kept across scenes let go of their static hooks.</summary>
-    public static void End(Engine engine) => engine.Dispose();
+    public void Dispose() => _engine.Dispose();
 
     public void Press(Key key)
     {

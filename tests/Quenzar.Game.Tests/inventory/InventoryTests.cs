@@ -13,12 +13,14 @@ namespace Quenzar.Game.Tests.inventory;
 /// <summary>The in-play inventory on level 1 with a ball in play: its stop of the game, and each capsule's button.</summary>
 public sealed class InventoryTests : IDisposable
 {
-    readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
+    readonly MenuRun _run = new();
+    readonly Engine _engine;
     readonly HeadlessRunner _runner;
 
     public InventoryTests()
     {
-        _runner = new HeadlessRunner(_engine);
+        _engine = _run.Engine;
+        _runner = _run.Runner;
         QuenzarSetup.Start(_engine, level: 1);
         StartPanel.Collect(_engine, _runner);
         _runner.RunSeconds(1.2);
@@ -27,7 +29,7 @@ public sealed class InventoryTests : IDisposable
         Assert.True(GameManager.Instance!.IsGameStarted, "the ball was not launched");
     }
 
-    public void Dispose() => MenuRun.End(_engine);
+    public void Dispose() => _run.Dispose();
 
     static inventario Inventory => inventario.Instance!;
 

@@ -20,7 +20,7 @@ public sealed class ShopTests : IDisposable
 
     public void Dispose()
     {
-        MenuRun.End(_engine);
+        _engine.Dispose();
         Directory.Delete(_root, recursive: true);
     }
 
@@ -35,7 +35,7 @@ public sealed class ShopTests : IDisposable
 
     void Reopen(int? level = null)
     {
-        MenuRun.End(_engine);
+        _engine.Dispose();
         Open(level: level);
     }
 

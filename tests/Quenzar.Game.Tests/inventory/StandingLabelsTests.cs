@@ -31,7 +31,7 @@ public class StandingLabelsTests
         }
         finally
         {
-            MenuRun.End(engine);
+            engine.Dispose();
         }
     }
 }

@@ -9,8 +9,14 @@ namespace Quenzar.Game.Tests.scenes;
 public sealed class MenuWaysBackTests : IDisposable
 {
     readonly MenuRun _run = new();
-    Engine _engine => _run.Engine;
-    HeadlessRunner _runner => _run.Runner;
+    readonly Engine _engine;
+    readonly HeadlessRunner _runner;
+
+    public MenuWaysBackTests()
+    {
+        _engine = _run.Engine;
+        _runner = _run.Runner;
+    }
 
     public void Dispose() => _run.Dispose();
 
