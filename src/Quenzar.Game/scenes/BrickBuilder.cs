@@ -32,12 +32,14 @@ internal static class BrickBuilder
                 if (cells[r][c] is not { } cell) continue;
                 var at = layout.CellCentre(r, c);
                 // Later bricks lie a hair nearer the camera, so touching edges draw in a fixed order.
-                Make(e, parent, $"brick_{r}_{c}", new Vector3(at, -depth), cell, template: false);
+                Make(e, parent, CellName(r, c), new Vector3(at, -depth), cell, template: false);
                 depth += 0.0001f;
                 if (cell.IsTarget) targets++;
             }
         return targets;
     }
+
+    public static string CellName(int row, int column) => $"brick_{row}_{column}";
 
     public static SceneObject Make(Engine e, SceneObject? parent, string name, Vector3 at, BrickCell cell, bool template, Vector2? size = null)
     {
