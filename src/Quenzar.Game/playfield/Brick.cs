@@ -292,12 +292,7 @@ public sealed class Brick : SceneScript
     public IEnumerator DesprenderPieza()
     {
         yield return new WaitForSeconds(tiempoDesprender);
-        SceneObject.Tag = "Untagged";
-        // Hits on the broken piece start this again; the piece still gets one body.
-        var body = GetComponent<PhysicsBody>() ?? SceneObject.AddComponent<PhysicsBody>();
-        body.GravityScale = -10f;
-        body.Mass = 80f;
-        if (GetComponent<rotarObjeto>() is { } spinner) spinner.Enabled = true;
+        ComeLoose(SceneObject);
         if (aud1)
         {
             aud1 = false;
@@ -306,6 +301,20 @@ public sealed class Brick : SceneScript
         }
         yield return new WaitForSeconds(tiempoDestruirObjeto);
         Destroy(SceneObject);
+    }
+
+    /// <summary>
+    /// A broken piece comes loose: no longer a brick, it gets a heavy body that falls upward out of the field, and
+    /// spins when it has a spinner. Falling elevator pieces and the breaking structures of special levels share it.
+    /// </summary>
+    public static void ComeLoose(SceneObject piece)
+    {
+        piece.Tag = "Untagged";
+        // A broken elevator piece hit again comes loose again; it keeps the one body.
+        var body = piece.GetComponent<PhysicsBody>() ?? piece.AddComponent<PhysicsBody>();
+        body.GravityScale = -10f;
+        body.Mass = 80f;
+        piece.GetComponent<rotarObjeto>()?.Enabled = true;
     }
 
     /// <summary>Counts the brick down at once and takes it away once its effect has played.</summary>

@@ -5,6 +5,7 @@ internal static class LevelParts
 {
     public static readonly ILevelPart[] All =
     [
+        new AmbienceBuilder(),
         new SafetyBarBuilder(),
         new BricksBuilder(),
         new HazardBuilder(),
