@@ -8,6 +8,8 @@ public enum MechanismKind
     RunningPairs,
     /// <summary>Seven cells that come loose from the middle outward once twelve targets are left.</summary>
     Structure,
+    /// <summary>A cabin carrying the cells (elevator pieces and whatever rides with them) down toward the paddle, one notch every <see cref="MechanismSpec.Seconds"/>.</summary>
+    Elevator,
     /// <summary>A roof of ten segments at <see cref="MechanismSpec.Y"/> that opens once twelve elevator pieces are broken, and the windows of fifteen that light after it.</summary>
     Roof,
     /// <summary>Ten windows at <see cref="MechanismSpec.Y"/> lighting and going dark one after another, for ever.</summary>
@@ -22,8 +24,6 @@ public enum MechanismKind
     Door,
     /// <summary>A block hanging under each of the cells, following its brick.</summary>
     HangingBlocks,
-    /// <summary>A parasol over each of the cells, going when its brick breaks.</summary>
-    Parasols,
 }
 
 public sealed record MechanismSpec

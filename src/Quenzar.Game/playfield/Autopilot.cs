@@ -29,6 +29,7 @@ public sealed class Autopilot : SceneScript
     const float BallRadius = 0.1f;
     /// <summary>How far out along the paddle, as a share of its width, the autopilot dares take a ball.</summary>
     const float AimReach = 0.42f;
+    const int TargetDraws = 3;
 
     /// <summary>How far from the paddle's centre the ball is aimed at; more gives flatter bounces.</summary>
     public float minAimOffset = 0.1f;
@@ -168,7 +169,15 @@ public sealed class Autopilot : SceneScript
         _specialTargets.Clear();
         Engine.WalkAll(_collect ??= Collect);
         var pool = _specialTargets.Count > 0 ? _specialTargets : _targets;
-        return pool.Count == 0 ? null : pool[Engine.Random.Range(0, pool.Count)];
+        if (pool.Count == 0) return null;
+        // The lowest of a few drawn: low bricks stand in the open more often than those buried above them.
+        var pick = pool[Engine.Random.Range(0, pool.Count)];
+        for (var i = 1; i < TargetDraws; i++)
+        {
+            var other = pool[Engine.Random.Range(0, pool.Count)];
+            if (other.Y < pick.Y) pick = other;
+        }
+        return pick;
     }
 
     void Collect(SceneObject obj)

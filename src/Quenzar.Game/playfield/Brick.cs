@@ -1,5 +1,6 @@
 using System.Collections;
 using Quenzar.Game.enemies.movement;
+using Quenzar.Game.mechanisms;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
@@ -250,6 +251,8 @@ public sealed class Brick : SceneScript
             if (restarEnemigo)
             {
                 if (BricksManager_2.Instance is { } targets) targets.EnemigosRestantes--;
+                // Each broken piece opens the roof above the elevator a step further.
+                if (gestorTecho.Instance is { } roof) roof.abertura++;
                 restarEnemigo = false;
             }
         }

@@ -143,7 +143,7 @@ internal static class BrickBuilder
     /// The brick breaking into pieces of itself: shards in its colour, a good part of its height each, thrown from
     /// all over its face and falling; they darken and fade as they go.
     /// </summary>
-    static SceneObject Shards(Engine e, SceneObject obj, Color colour, Vector2 size, bool template)
+    internal static SceneObject Shards(Engine e, SceneObject obj, Color colour, Vector2 size, bool template)
     {
         var effect = Child(e, obj, "DeathEffect", template);
         var piece = MathF.Max(0.1f, size.Y * 0.6f);

@@ -8,6 +8,7 @@ internal static class LevelParts
         new AmbienceBuilder(),
         new SafetyBarBuilder(),
         new BricksBuilder(),
+        new MoversBuilder(),
         new HazardBuilder(),
         new PadBuilder(),
         new CapsuleTemplates(),

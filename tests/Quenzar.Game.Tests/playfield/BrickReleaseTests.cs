@@ -115,4 +115,22 @@ public class BrickReleaseTests
         Assert.True(spinner.Enabled);
         Assert.NotEqual(before, piece.Transform.EulerAngles);
     }
+
+    [Fact]
+    public void A_broken_elevator_piece_opens_the_roof_one_step_however_often_it_is_hit()
+    {
+        using var world = new PlayfieldWorld();
+        world.AddTargets(5, 5);
+        var roof = world.Engine.CreateObject("techo").Add(new Quenzar.Game.mechanisms.gestorTecho { abertura = 3 });
+        var piece = world.AddBrick(new Vector2(0f, 2f), 2);
+        piece.ascensor = true;
+        world.Frames(1);
+
+        piece.TakeDamage(false);
+        Assert.Equal(3, roof.abertura);
+        piece.TakeDamage(false);
+        Assert.Equal(4, roof.abertura);
+        piece.TakeDamage(false);
+        Assert.Equal(4, roof.abertura);
+    }
 }
