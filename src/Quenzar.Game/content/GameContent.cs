@@ -57,6 +57,7 @@ public static class GameContent
         var weapons = new ResourceStore();
         var sounds = new ResourceStore();
         var hazardSounds = new ResourceStore();
+        var creatureSounds = new ResourceStore();
         var music = new ResourceStore();
         var menus = new ResourceStore();
         var panelSounds = new ResourceStore();
@@ -70,11 +71,12 @@ public static class GameContent
             () => WeaponArt.AddTo(weapons),
             () => EffectSounds.AddTo(sounds),
             () => HazardSounds.AddTo(hazardSounds),
+            () => CreatureSounds.AddTo(creatureSounds),
             () => MusicTracks.AddTo(music),
             () => MenuArt.AddTo(menus),
             () => PanelSounds.AddTo(panelSounds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, music, menus, panelSounds })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;
