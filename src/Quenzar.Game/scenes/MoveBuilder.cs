@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzar.Game.content;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Platform.Audio;
@@ -174,7 +175,7 @@ internal static class MoveBuilder
             }
             case MoveKind.Descend:
                 obj.Add(new AudioSource { PlayOnAwake = false });
-                obj.Add(new movimientoVector { tiempo = move.Seconds, ascensor = e.Resources.Load<AudioClip>("ascensor") });
+                obj.Add(new movimientoVector { tiempo = move.Seconds, ascensor = e.Resources.Load<AudioClip>(EffectSounds.Folder + "ascensor") });
                 break;
             case MoveKind.Drift:
                 obj.Add(new movimientoSencillo { velocidadMovimiento = move.Speed });
