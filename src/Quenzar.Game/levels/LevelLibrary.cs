@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Quenzar.Game.levels;
 
 /// <summary>
-/// The level files shipped inside the game. A level without a file of its own plays the layout of the designed
-/// level it falls on when the designed ones are repeated (11 plays 1, 12 plays 2 …) under its own number.
+/// The level files shipped inside the game. A level without a file of its own plays the layout of the first ten
+/// it falls on when they are repeated (31 plays 1, 32 plays 2 …) under its own number.
 /// </summary>
 public static class LevelLibrary
 {
@@ -12,10 +12,13 @@ public static class LevelLibrary
     public const string GridsResource = "levels";
 
     static readonly Assembly Source = typeof(LevelLibrary).Assembly;
-    static readonly Lazy<int> Designed = new(CountDesigned);
+    /// <summary>The levels whose layouts the ones without a file repeat.</summary>
+    const int FirstRound = 10;
 
-    /// <summary>How many levels have a file of their own: 1 to this number.</summary>
-    public static int DesignedCount => Designed.Value;
+    static readonly Lazy<int[]> Designed = new(FindDesigned);
+
+    /// <summary>The levels that have a file of their own, in order.</summary>
+    public static IReadOnlyList<int> DesignedLevels => Designed.Value;
 
     public static string FileName(int level) => $"level{level:D2}.json";
 
@@ -23,9 +26,9 @@ public static class LevelLibrary
     public static LevelData Load(int level)
     {
         if (level < 1) throw new ArgumentOutOfRangeException(nameof(level), level, "Levels start at 1.");
-        var designed = DesignedCount;
-        if (designed == 0) throw new InvalidOperationException("The game was built without its level files.");
-        var file = FileName((level - 1) % designed + 1);
+        var designed = DesignedLevels;
+        if (designed.Count < FirstRound) throw new InvalidOperationException("The game was built without its level files.");
+        var file = FileName(designed.Contains(level) ? level : (level - 1) % FirstRound + 1);
         var data = LevelFile.Parse(ReadText(Prefix + file)!, file);
         LevelFile.CheckGrid(data, GridsText(), file);
         return data;
@@ -43,10 +46,6 @@ public static class LevelLibrary
         return reader.ReadToEnd();
     }
 
-    static int CountDesigned()
-    {
-        var count = 0;
-        while (Source.GetManifestResourceInfo(Prefix + FileName(count + 1)) is not null) count++;
-        return count;
-    }
+    static int[] FindDesigned() =>
+        [.. Enumerable.Range(1, QuenzarSetup.LevelCount).Where(n => Source.GetManifestResourceInfo(Prefix + FileName(n)) is not null)];
 }

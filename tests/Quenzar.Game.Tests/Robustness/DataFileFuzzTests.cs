@@ -51,7 +51,7 @@ public class DataFileFuzzTests
     [Fact]
     public void A_damaged_level_file_is_read_or_refused_naming_the_file()
     {
-        var files = Enumerable.Range(1, LevelLibrary.DesignedCount).Select(LevelLibrary.FileName).ToArray();
+        var files = LevelLibrary.DesignedLevels.Select(LevelLibrary.FileName).ToArray();
         var grids = LevelLibrary.GridsText();
         var failures = new List<string>();
         foreach (var (bytes, from, made) in new Mutator(Seed, files.Select(f => Shipped("levels/" + f)).ToArray()).Cases(Cases * 2))
@@ -65,7 +65,7 @@ public class DataFileFuzzTests
     [Fact]
     public void A_damaged_level_file_that_passes_its_checks_builds_a_level_that_plays()
     {
-        var files = Enumerable.Range(1, LevelLibrary.DesignedCount).Select(LevelLibrary.FileName).ToArray();
+        var files = LevelLibrary.DesignedLevels.Select(LevelLibrary.FileName).ToArray();
         var grids = LevelLibrary.GridsText();
         var accepted = new List<(LevelData Data, string Made)>();
         foreach (var (bytes, from, made) in new Mutator(Seed + 1, files.Select(f => Shipped("levels/" + f)).ToArray()).Cases(Cases))
@@ -118,7 +118,7 @@ public class DataFileFuzzTests
     [Fact]
     public void A_damaged_grid_file_leaves_every_grid_level_read_or_refused_naming_the_level()
     {
-        var gridLevels = Enumerable.Range(1, LevelLibrary.DesignedCount).Select(n => (File: LevelLibrary.FileName(n), Data: LevelLibrary.Load(n)))
+        var gridLevels = LevelLibrary.DesignedLevels.Select(n => (File: LevelLibrary.FileName(n), Data: LevelLibrary.Load(n)))
             .Where(l => l.Data.Grid is not null).ToArray();
         Assert.NotEmpty(gridLevels);
         var failures = new List<string>();

@@ -29,7 +29,7 @@ public sealed class LevelContentTests : IDisposable
     public static TheoryData<int> DesignedLevels()
     {
         var levels = new TheoryData<int>();
-        for (var level = 1; level <= LevelLibrary.DesignedCount; level++) levels.Add(level);
+        foreach (var level in LevelLibrary.DesignedLevels) levels.Add(level);
         return levels;
     }
 

@@ -10,11 +10,11 @@ public class LevelLibraryTests
     const int GridColumns = 12;
 
     [Fact]
-    public void The_game_ships_ten_designed_levels_each_loading_with_a_title_and_something_to_break()
+    public void The_designed_levels_are_the_first_ten_and_more_each_loading_with_a_title_and_something_to_break()
     {
-        Assert.Equal(10, LevelLibrary.DesignedCount);
+        Assert.Equal(Enumerable.Range(1, 10), LevelLibrary.DesignedLevels.Take(10));
         var titles = new HashSet<string>();
-        for (var level = 1; level <= LevelLibrary.DesignedCount; level++)
+        foreach (var level in LevelLibrary.DesignedLevels)
         {
             var data = LevelLibrary.Load(level);
             Assert.False(string.IsNullOrWhiteSpace(data.Title), $"level {level} has no title");
@@ -24,12 +24,11 @@ public class LevelLibraryTests
     }
 
     [Theory]
-    [InlineData(11, 1)]
-    [InlineData(15, 5)]
     [InlineData(20, 10)]
-    [InlineData(21, 1)]
+    [InlineData(31, 1)]
+    [InlineData(45, 5)]
     [InlineData(100, 10)]
-    public void A_level_beyond_the_designed_ones_plays_the_layout_it_falls_on(int level, int designed)
+    public void A_level_without_a_file_plays_the_layout_of_the_first_ten_it_falls_on(int level, int designed)
     {
         var repeat = LevelLibrary.Load(level);
         var original = LevelLibrary.Load(designed);
@@ -66,7 +65,7 @@ public class LevelLibraryTests
     public void Every_level_that_names_a_grid_names_one_the_text_holds()
     {
         var grids = BrickGrids.Parse(LevelLibrary.GridsText(), GridRows, GridColumns, out _);
-        for (var level = 1; level <= LevelLibrary.DesignedCount; level++)
+        foreach (var level in LevelLibrary.DesignedLevels)
             if (LevelLibrary.Load(level).Grid is { } grid)
                 Assert.InRange(grid, 0, grids.Count - 1);
     }
