@@ -34,6 +34,9 @@ public sealed class interaccionLinterna : SceneScript
     /// </summary>
     public bool condicionDos;
 
+    /// <summary>Dark, and a ball would light it now (for an aimer: a dark lantern is a target still to clear).</summary>
+    public bool Oscura => encender && condicionDos && GetComponent<BoxCollider>() is not { Enabled: false };
+
     protected override void Start()
     {
         miSpriteRenderer = SceneObject.FindChild(LookName);

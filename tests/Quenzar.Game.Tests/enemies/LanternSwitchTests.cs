@@ -108,6 +108,7 @@ public class LanternSwitchTests
             Assert.Equal(expected, (Lit(lantern), rig.Left, rig.Sounds("encenderLinterna"), rig.Sounds("apagarLinterna")));
             Assert.Equal(!expected.Lit, lantern.encender);
             Assert.Equal(!expected.Lit, lantern.condicionDos);
+            Assert.Equal(!expected.Lit, lantern.Oscura);
         }
     }
 
@@ -149,6 +150,7 @@ public class LanternSwitchTests
         using var rig = new Rig(targets, levelEnded: true);
         var lantern = rig.Lantern0;
         Assert.Equal(switchable, ColliderOn(lantern));
+        Assert.Equal(switchable, lantern.Oscura);
         rig.Touch();
         Assert.Equal(leftAfterTouch, rig.Left);
         Assert.Equal(switchable, Lit(lantern));
@@ -200,7 +202,7 @@ public class LanternSwitchTests
         Assert.True(Lit(lantern));
         Assert.Equal(left, rig.Left);
         Assert.False(ColliderOn(lantern));
-        Assert.False(lantern.encender || lantern.condicionDos);
+        Assert.False(lantern.encender || lantern.condicionDos || lantern.Oscura);
 
         rig.Touch();
         rig.Touch();
