@@ -3,7 +3,8 @@ namespace Quenzar.Game;
 /// <summary>
 /// What the game keeps in statics outside any engine, put back to a fresh start when its engine is disposed: the
 /// handlers of the static events and the two static strings. The registered instances need nothing: an engine's
-/// objects leave play and are destroyed as it is disposed, and <c>Alive()</c> then reads them as absent.
+/// objects leave play and are destroyed as it is disposed, and <c>Alive()</c> then reads them as absent. The
+/// roof's is let go as well, so a disposed special level is not kept in memory through it.
 /// </summary>
 public static class GameStatics
 {
@@ -13,6 +14,7 @@ public static class GameStatics
         playfield.Brick.ClearHandlers();
         playfield.GameManager.ClearHandlers();
         playfield.BricksManager.ClearHandlers();
+        mechanisms.gestorTecho.ClearInstance();
         levels.GestorCarga.escenaADestino = "";
         presentation.DebugScreen.myLog = presentation.DebugScreen.NoErrorYet;
     }

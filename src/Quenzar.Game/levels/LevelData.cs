@@ -2,7 +2,8 @@ namespace Quenzar.Game.levels;
 
 /// <summary>
 /// Everything that makes one level different from another, read from its file: the bricks and blocks, the
-/// capsules they may drop, the hazards and pads, the lives and how long the safety bar holds after a launch.
+/// capsules they may drop, the hazards and pads, the enemies, walkers, lanterns and what moves, the mechanisms,
+/// the lives, how long the safety bar holds after a launch, and the level's tune and backdrop.
 /// </summary>
 public sealed record LevelData
 {
@@ -17,6 +18,20 @@ public sealed record LevelData
     public IReadOnlyList<GunSpec> Guns { get; init; } = [];
     public IReadOnlyList<CannonSpec> Cannons { get; init; } = [];
     public IReadOnlyList<PadSpec> Pads { get; init; } = [];
+    public IReadOnlyList<EnemySpec> Enemies { get; init; } = [];
+    public IReadOnlyList<CageSpec> Cages { get; init; } = [];
+    public IReadOnlyList<LanternSpec> Lanterns { get; init; } = [];
+    public IReadOnlyList<WalkerSpec> Walkers { get; init; } = [];
+    public IReadOnlyList<PostSpec> Posts { get; init; } = [];
+    public IReadOnlyList<PortalSpec> Portals { get; init; } = [];
+    public IReadOnlyList<OrbSpec> Orbs { get; init; } = [];
+    public IReadOnlyList<MoverSpec> Movers { get; init; } = [];
+    public IReadOnlyList<DecorationSpec> Decorations { get; init; } = [];
+    public IReadOnlyList<MechanismSpec> Mechanisms { get; init; } = [];
+    /// <summary>The level's tune, one of the level tracks by name; none plays the playlist from its usual start.</summary>
+    public string? Music { get; init; }
+    /// <summary>The picture behind the field, by name; none for the standard one.</summary>
+    public string? Backdrop { get; init; }
 }
 
 /// <summary>The capsules a destroyed brick may drop: a good one by its chance first, else a bad one by its own.</summary>

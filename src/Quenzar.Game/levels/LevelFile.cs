@@ -84,7 +84,10 @@ public static class LevelFile
     /// <summary>What every level needs, then each part's own piece of the file.</summary>
     static string? Check(LevelData d)
     {
-        if (HasNull(d.Bricks.Rows) || HasNull(d.Guns) || HasNull(d.Cannons) || HasNull(d.Pads)) return "a list holds a null";
+        if (HasNull(d.Bricks.Rows) || HasNull(d.Guns) || HasNull(d.Cannons) || HasNull(d.Pads) || HasNull(d.Enemies)
+            || HasNull(d.Cages) || HasNull(d.Lanterns) || HasNull(d.Walkers) || HasNull(d.Posts) || HasNull(d.Portals)
+            || HasNull(d.Orbs) || HasNull(d.Movers) || HasNull(d.Decorations) || HasNull(d.Mechanisms))
+            return "a list holds a null";
         if (d.Lives < 1) return "a level needs at least one life";
         foreach (var part in LevelParts.All)
             if (part.Check(d) is { } problem) return problem;
@@ -94,6 +97,16 @@ public static class LevelFile
     /// <summary>Between the walls' inner faces, and between the line under the paddle and the ceiling.</summary>
     internal static bool InField(float x, float y) =>
         Math.Abs(x) <= Field.WallInnerX && y > Field.DeathWallY && y < Field.CeilingInnerY;
+
+    /// <summary>What is wrong with a [row, column] reference to a cell of the brick rows, or null when it names a placed cell.</summary>
+    internal static string? CellProblem(BrickLayout layout, int[]? cell, string what)
+    {
+        if (cell is not { Length: 2 }) return $"{what} needs a cell as [row, column]";
+        var (row, column) = (cell[0], cell[1]);
+        if (row < 0 || row >= layout.Rows.Count || column < 0 || column >= layout.Rows[row].Length || BrickCell.Parse(layout.Rows[row][column]) is null)
+            return $"{what} names the cell [{row}, {column}], where the brick rows place nothing (rows and columns count from 0)";
+        return null;
+    }
 
     internal static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -26,12 +26,18 @@ public sealed class Autopilot : SceneScript
     const float BoardReadingSeconds = 2f;
     /// <summary>Where the finger rests when the level has no steering bar, in screen pixels.</summary>
     const float DefaultFingerY = 150f;
+    const float BallRadius = 0.1f;
+    /// <summary>How far out along the paddle, as a share of its width, the autopilot dares take a ball.</summary>
+    const float AimReach = 0.42f;
+    const int TargetDraws = 3;
 
     /// <summary>How far from the paddle's centre the ball is aimed at; more gives flatter bounces.</summary>
     public float minAimOffset = 0.1f;
     public float maxAimOffset = 0.5f;
     /// <summary>Seconds between taps while a ball waits on the paddle.</summary>
     public float retapInterval = 0.25f;
+    /// <summary>Share of returns aimed at something still to clear; the rest leave at a random angle, so play stays varied.</summary>
+    public float aimedShare = 0.6f;
 
     Vector2 _finger;
     bool _fingerDown;
@@ -42,6 +48,9 @@ public sealed class Autopilot : SceneScript
     float _sinceStart;
     float _boardShown;
     bool _collected;
+    readonly List<Vector2> _targets = new();
+    readonly List<Vector2> _specialTargets = new();
+    Action<SceneObject>? _collect;
 
     protected override void Start()
     {
@@ -84,9 +93,7 @@ public sealed class Autopilot : SceneScript
         }
         if (!_aiming)
         {
-            // A fresh offset for each fall, on either side, so the ball does not retrace one path for ever.
-            var magnitude = Engine.Random.Range(minAimOffset, maxAimOffset);
-            _aimOffset = Engine.Random.Value < 0.5f ? -magnitude : magnitude;
+            _aimOffset = ChooseOffset(landingX, paddle, manager);
             _aiming = true;
         }
         var screen = camera.WorldToScreen(new Vector3(landingX - _aimOffset, 0f, 0f));
@@ -122,6 +129,62 @@ public sealed class Autopilot : SceneScript
         if (_resting < RestingSeconds || Find(ImpulsePath) is not { } button) return;
         Engine.Ui.Click(button);
         _resting = 0f;
+    }
+
+    /// <summary>
+    /// Where on the paddle to take the ball: often so that it leaves toward something still to clear (enemies and
+    /// dark lanterns first, as a player goes after what stands apart); otherwise a
+    /// fresh random offset on either side, so the ball does not retrace one path for ever.
+    /// </summary>
+    float ChooseOffset(float landingX, Paddle paddle, BallsManager manager)
+    {
+        var widest = AimReach * paddle.paddleWidth;
+        if (Engine.Random.Value < aimedShare && PickTarget() is { } target)
+        {
+            var force = manager.velocidadActual > 0f ? manager.velocidadActual : manager.initialBallSpeed;
+            var contactY = paddle.Transform.Position.Y + paddle.paddleHeight * 0.5f + BallRadius;
+            if (Aim(landingX, contactY, target, force, widest) is { } aimed) return aimed;
+        }
+        var magnitude = Math.Min(Engine.Random.Range(minAimOffset, maxAimOffset), widest);
+        return Engine.Random.Value < 0.5f ? -magnitude : magnitude;
+    }
+
+    /// <summary>
+    /// The offset that sends a ball taken at <paramref name="x"/> straight at <paramref name="target"/>: the paddle
+    /// turns an offset into a sideways push in proportion, so the way out is (push, force). Null when the paddle
+    /// cannot give so steep an angle (a way off a side wall only ever needs a steeper one).
+    /// </summary>
+    internal static float? Aim(float x, float contactY, Vector2 target, float force, float widest)
+    {
+        var rise = target.Y - contactY;
+        if (rise <= 0f) return null;
+        var offset = (target.X - x) / rise * force / Paddle.SpreadPerUnit;
+        return Math.Abs(offset) <= widest ? offset : null;
+    }
+
+    /// <summary>Something still to clear, drawn at random: enemies and dark lanterns when there are any, else a brick.</summary>
+    Vector2? PickTarget()
+    {
+        _targets.Clear();
+        _specialTargets.Clear();
+        Engine.WalkAll(_collect ??= Collect);
+        var pool = _specialTargets.Count > 0 ? _specialTargets : _targets;
+        if (pool.Count == 0) return null;
+        // The lowest of a few drawn: low bricks stand in the open more often than those buried above them.
+        var pick = pool[Engine.Random.Range(0, pool.Count)];
+        for (var i = 1; i < TargetDraws; i++)
+        {
+            var other = pool[Engine.Random.Range(0, pool.Count)];
+            if (other.Y < pick.Y) pick = other;
+        }
+        return pick;
+    }
+
+    void Collect(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        var at = obj.Transform.Position;
+        if (obj.CompareTag("Brick") && obj.GetComponent<Brick>() is { vivo: true, Hitpoints: > 0 }) _targets.Add(new Vector2(at.X, at.Y));
     }
 
     /// <summary>Where the lowest falling ball above the paddle will cross the paddle's top, after the side walls.</summary>

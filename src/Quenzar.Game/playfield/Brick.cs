@@ -1,4 +1,6 @@
 using System.Collections;
+using Quenzar.Game.enemies.movement;
+using Quenzar.Game.mechanisms;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
@@ -59,6 +61,27 @@ public sealed class Brick : SceneScript
     public AudioClip? miMonsterDos;
     public AudioClip? miEscalerin;
     public AudioClip? miEscalerinDos;
+    /// <summary>A character's voice heard a moment after the brick breaks: Corvin's or Darever's, not both.</summary>
+    public bool corvin;
+    public bool darever;
+
+    /// <summary>The brick hides 2, 4, 6 or 12 enemies, shown when it breaks and hidden until then.</summary>
+    public bool DosEnemies;
+    public bool CuatroEnemies;
+    public bool SeisEnemies;
+    public bool DoceEnemies;
+    public SceneObject? enemigoUno;
+    public SceneObject? enemigoDos;
+    public SceneObject? enemigoTres;
+    public SceneObject? enemigoCuatro;
+    public SceneObject? enemigoCinco;
+    public SceneObject? enemigoSeis;
+    public SceneObject? ene7;
+    public SceneObject? ene8;
+    public SceneObject? ene9;
+    public SceneObject? ene10;
+    public SceneObject? ene11;
+    public SceneObject? ene12;
 
     /// <summary>Raised once for every brick that is destroyed.</summary>
     public static event Action<Brick>? OnBrickDestruction;
@@ -75,6 +98,7 @@ public sealed class Brick : SceneScript
     protected override void Start()
     {
         if (gnomo || monster || escalerin || piezaDelAscensorSeCae) miAudio = GetComponent<AudioSource>();
+        ShowHiddenEnemies(false);
     }
 
     protected override void OnDisable()
@@ -109,6 +133,7 @@ public sealed class Brick : SceneScript
     public void TakeDamage(bool instantKill)
     {
         Hitpoints--;
+        soundFXManager.Instance?.EligeGolpeBrick();
         if (ascensor)
         {
             ElevatorHit();
@@ -122,15 +147,52 @@ public sealed class Brick : SceneScript
         Show(bloque_3, false);
         Show(bloque_2, false);
         Show(bloque_1, false);
+        ShowHiddenEnemies(true);
         if (muro) Show(Tres, true);
         Show(DeathEffect, true);
         if (jocantaro) Destroy(SceneObject, 1f);
         if (gnomo) Voice(miGnomo);
         else if (monster) Voice(miMonster);
-        else if (escalerin) Voice(miEscalerin);
+        else if (!escalerin) soundFXManager.Instance?.EligeMuerteEnemigo();
+        else Voice(miEscalerin);
+        StartSequence(nameof(SonidoCracks));
         if (vivo) StartSequence(nameof(InstanciarEfecto));
         OnBrickDestruction?.Invoke(this);
         OnBrickDestroy();
+    }
+
+    /// <summary>A character's voice a quarter of a second after the crack.</summary>
+    public IEnumerator SonidoCracks()
+    {
+        yield return new WaitForSeconds(0.25f);
+        if (darever && !corvin) soundFXManager.Instance?.EligeAudioDarever();
+        if (corvin && !darever) soundFXManager.Instance?.EligeAudioCorvin();
+    }
+
+    void ShowHiddenEnemies(bool shown)
+    {
+        if (DosEnemies || CuatroEnemies || SeisEnemies || DoceEnemies)
+        {
+            Show(enemigoUno, shown);
+            Show(enemigoDos, shown);
+        }
+        if (CuatroEnemies || SeisEnemies || DoceEnemies)
+        {
+            Show(enemigoTres, shown);
+            Show(enemigoCuatro, shown);
+        }
+        if (SeisEnemies || DoceEnemies)
+        {
+            Show(enemigoCinco, shown);
+            Show(enemigoSeis, shown);
+        }
+        if (!DoceEnemies) return;
+        Show(ene7, shown);
+        Show(ene8, shown);
+        Show(ene9, shown);
+        Show(ene10, shown);
+        Show(ene11, shown);
+        Show(ene12, shown);
     }
 
     // Each test reads the hits left as they are now, so a 5-hit brick keeps its look until it is down to 3.
@@ -189,6 +251,8 @@ public sealed class Brick : SceneScript
             if (restarEnemigo)
             {
                 if (BricksManager_2.Instance is { } targets) targets.EnemigosRestantes--;
+                // Each broken piece opens the roof above the elevator a step further.
+                if (gestorTecho.Instance is { } roof) roof.abertura++;
                 restarEnemigo = false;
             }
         }
@@ -231,11 +295,7 @@ public sealed class Brick : SceneScript
     public IEnumerator DesprenderPieza()
     {
         yield return new WaitForSeconds(tiempoDesprender);
-        SceneObject.Tag = "Untagged";
-        // Hits on the broken piece start this again; the piece still gets one body.
-        var body = GetComponent<PhysicsBody>() ?? SceneObject.AddComponent<PhysicsBody>();
-        body.GravityScale = -10f;
-        body.Mass = 80f;
+        ComeLoose(SceneObject);
         if (aud1)
         {
             aud1 = false;
@@ -244,6 +304,20 @@ public sealed class Brick : SceneScript
         }
         yield return new WaitForSeconds(tiempoDestruirObjeto);
         Destroy(SceneObject);
+    }
+
+    /// <summary>
+    /// A broken piece comes loose: no longer a brick, it gets a heavy body that falls upward out of the field, and
+    /// spins when it has a spinner. Falling elevator pieces and the breaking structures of special levels share it.
+    /// </summary>
+    public static void ComeLoose(SceneObject piece)
+    {
+        piece.Tag = "Untagged";
+        // A broken elevator piece hit again comes loose again; it keeps the one body.
+        var body = piece.GetComponent<PhysicsBody>() ?? piece.AddComponent<PhysicsBody>();
+        body.GravityScale = -10f;
+        body.Mass = 80f;
+        piece.GetComponent<rotarObjeto>()?.Enabled = true;
     }
 
     /// <summary>Counts the brick down at once and takes it away once its effect has played.</summary>

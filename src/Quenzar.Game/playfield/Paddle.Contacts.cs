@@ -11,7 +11,7 @@ namespace Quenzar.Game.playfield;
 public sealed partial class Paddle
 {
     /// <summary>Sideways force per unit of distance between the contact point and the paddle's centre.</summary>
-    const float SpreadPerUnit = 200f;
+    internal const float SpreadPerUnit = 200f;
     /// <summary>How long a slow, fast or magnet bounce lasts from the contact that started it.</summary>
     const float CapsuleBounceSeconds = 10f;
     const float ImpulseSideForce = 200f;

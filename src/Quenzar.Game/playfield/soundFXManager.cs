@@ -100,13 +100,13 @@ public sealed class soundFXManager : SceneScript
         return pool;
     }
 
-    public void EligeMuerteEnemigo() => StartSequence(ElijeSonidoSeguro(muerteEnemigo));
+    public void EligeMuerteEnemigo() => ElijeSonidoSeguro(muerteEnemigo);
 
-    public void EligeGolpeBrick() => StartSequence(ElijeSonidoSeguro(golpeBrick));
+    public void EligeGolpeBrick() => ElijeSonidoSeguro(golpeBrick);
 
-    public void EligeAudioDarever() => StartSequence(ElijeSonidoSeguro(audioDarever));
+    public void EligeAudioDarever() => ElijeSonidoSeguro(audioDarever);
 
-    public void EligeAudioCorvin() => StartSequence(ElijeSonidoSeguro(audioCorvin));
+    public void EligeAudioCorvin() => ElijeSonidoSeguro(audioCorvin);
 
     /// <summary>The paddle hit, heard only once a ball has been launched: the waiting ball touches the paddle silently.</summary>
     public void GolpePala()
@@ -164,10 +164,11 @@ public sealed class soundFXManager : SceneScript
     /// <summary>
     /// Picks a slot of the pool and plays its clip as the main clip. In a pool of two or more, a draw that
     /// lands on the clip just heard is drawn again among the other slots, so it ends after two draws at most.
+    /// It plays at once and keeps nothing running, so a brick's hit costs no allocation.
     /// </summary>
-    IEnumerator ElijeSonidoSeguro(List<AudioClip?>? pool)
+    void ElijeSonidoSeguro(List<AudioClip?>? pool)
     {
-        if (pool is not { Count: > 0 }) yield break;
+        if (pool is not { Count: > 0 }) return;
         var index = Engine.Random.Range(0, pool.Count);
         var clip = pool[index];
         if (pool.Count > 1 && clip is not null && ReferenceEquals(clip, miAudio.Alive()?.Clip))
@@ -175,10 +176,9 @@ public sealed class soundFXManager : SceneScript
             var other = Engine.Random.Range(0, pool.Count - 1);
             clip = pool[other < index ? other : other + 1];
         }
-        if (clip is null || miAudio.Alive() is not { IsActiveAndEnabled: true } audio) yield break;
+        if (clip is null || miAudio.Alive() is not { IsActiveAndEnabled: true } audio) return;
         audio.Clip = clip;
         audio.Play();
-        yield return new WaitForSecondsRealtime(clip.Length);
     }
 
     IEnumerator LoadAfter(float seconds)

@@ -32,12 +32,14 @@ internal static class BrickBuilder
                 if (cells[r][c] is not { } cell) continue;
                 var at = layout.CellCentre(r, c);
                 // Later bricks lie a hair nearer the camera, so touching edges draw in a fixed order.
-                Make(e, parent, $"brick_{r}_{c}", new Vector3(at, -depth), cell, template: false);
+                Make(e, parent, CellName(r, c), new Vector3(at, -depth), cell, template: false);
                 depth += 0.0001f;
                 if (cell.IsTarget) targets++;
             }
         return targets;
     }
+
+    public static string CellName(int row, int column) => $"brick_{row}_{column}";
 
     public static SceneObject Make(Engine e, SceneObject? parent, string name, Vector3 at, BrickCell cell, bool template, Vector2? size = null)
     {
@@ -141,7 +143,7 @@ internal static class BrickBuilder
     /// The brick breaking into pieces of itself: shards in its colour, a good part of its height each, thrown from
     /// all over its face and falling; they darken and fade as they go.
     /// </summary>
-    static SceneObject Shards(Engine e, SceneObject obj, Color colour, Vector2 size, bool template)
+    internal static SceneObject Shards(Engine e, SceneObject obj, Color colour, Vector2 size, bool template)
     {
         var effect = Child(e, obj, "DeathEffect", template);
         var piece = MathF.Max(0.1f, size.Y * 0.6f);

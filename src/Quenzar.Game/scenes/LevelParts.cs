@@ -5,8 +5,10 @@ internal static class LevelParts
 {
     public static readonly ILevelPart[] All =
     [
+        new AmbienceBuilder(),
         new SafetyBarBuilder(),
         new BricksBuilder(),
+        new MoversBuilder(),
         new HazardBuilder(),
         new PadBuilder(),
         new CapsuleTemplates(),

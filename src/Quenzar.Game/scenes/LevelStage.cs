@@ -16,6 +16,10 @@ internal sealed class LevelStage(Engine engine, SceneObject field, PlayfieldLayo
 
     public int Targets { get; private set; }
 
+    /// <summary>The brick or block the rows placed at a checked [row, column].</summary>
+    public SceneObject Cell(int[] cell) =>
+        Field.FindChild($"bricks/{BrickBuilder.CellName(cell[0], cell[1])}") ?? throw new InvalidOperationException($"no brick at [{cell[0]}, {cell[1]}]");
+
     /// <summary>Counts what a player must clear of a part: breakable bricks now, enemies and lanterns too.</summary>
     public void AddTargets(int count) => Targets += count;
 }

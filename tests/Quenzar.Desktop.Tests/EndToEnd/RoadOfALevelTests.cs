@@ -15,8 +15,8 @@ public class RoadOfALevelTests
     const string ListPath = "CanvasNiveles/canvas/GameOverPanel/";
     // With the automation seed level 1 is won about 33 s from the start; the board has counted its bonus and
     // shows its buttons from 39.5 s, and the autopilot, after reading it for 2 s, goes on to level 2.
-    const double BoardCounted = 40.8;
-    const double InLevelTwo = 55;
+    const double BoardCounted = 73;
+    const double InLevelTwo = 85;
 
     [Fact]
     public void A_won_level_opens_the_next_one_and_a_new_run_finds_it_open_with_the_stars_earned()

@@ -1,4 +1,5 @@
 using Quenzar.Game.playfield;
+using System.Numerics;
 using Quenzar.Game.Tests.TestSupport;
 
 namespace Quenzar.Game.Tests.playfield;
@@ -35,5 +36,19 @@ public class AutopilotTests
         {
             Ball.OnBallDeath -= Count;
         }
+    }
+
+    /// <summary>The offset that sends the ball to the target is the one whose way out the paddle gives points at it.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 4f, 0f)]
+    [InlineData(0f, 1f, 3f, 1.25f / 3f)]
+    [InlineData(1f, -1f, 3f, -2.5f / 3f)]
+    [InlineData(-2f, 2.3f, 1f, null)]
+    [InlineData(0f, 1f, -0.5f, null)]
+    public void The_aim_is_the_offset_whose_way_out_reaches_the_target(float x, float tx, float rise, float? offset)
+    {
+        var aimed = Autopilot.Aim(x, -3f, new Vector2(tx, -3f + rise), force: 250f, widest: 0.9f);
+        Assert.Equal(offset is null, aimed is null);
+        if (offset is not null) Assert.Equal(offset.Value, aimed!.Value, 3);
     }
 }

@@ -1,0 +1,40 @@
+using Quenzar.Game.content;
+using Quenzar.Game.levels;
+using Quenzar.Game.playfield;
+using Quenzar.Platform.Audio;
+using Quenzar.Platform.Rendering;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>The level's tune and the light its backdrop is seen in, both by name.</summary>
+internal sealed class AmbienceBuilder : ILevelPart
+{
+    /// <summary>The backdrop's named lights: the picture is the same sky and city, tinted.</summary>
+    static readonly Dictionary<string, Color> Backdrops = new(StringComparer.Ordinal)
+    {
+        ["neon"] = Color.White,
+        ["dusk"] = new(1f, 0.78f, 0.62f),
+        ["abyss"] = new(0.55f, 0.85f, 1f),
+        ["ember"] = new(1f, 0.55f, 0.5f),
+        ["jade"] = new(0.6f, 1f, 0.7f),
+    };
+
+    public string? Check(LevelData d)
+    {
+        if (d.Backdrop is { } backdrop && !Backdrops.ContainsKey(backdrop))
+            return $"the backdrop '{backdrop}' is not one of {string.Join(", ", Backdrops.Keys)}";
+        if (d.Music is { } music && !MusicTracks.LevelPaths.Contains(Tracks.Folder + music))
+            return $"the music '{music}' is not one of {string.Join(", ", MusicTracks.LevelPaths.Select(p => p[Tracks.Folder.Length..]))}";
+        return null;
+    }
+
+    public void Build(LevelStage stage)
+    {
+        var e = stage.Engine;
+        if (stage.Data.Backdrop is { } backdrop && e.Find("canvasBackground/fondo")?.GetComponent<SpriteRenderer>() is { } picture)
+            picture.Color = Backdrops[backdrop];
+        // The level's own tune plays on and on in place of the shuffled playlist.
+        if (stage.Data.Music is { } music && e.Find("musicManager")?.GetComponent<musicManager>() is { } player)
+            player.pistasMusicales = [e.Resources.Load<AudioClip>(Tracks.Folder + music)];
+    }
+}

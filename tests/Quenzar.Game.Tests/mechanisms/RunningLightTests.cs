@@ -1,0 +1,54 @@
+using Quenzar.Game.mechanisms;
+using Quenzar.Game.Tests.presentation;
+using Quenzar.Platform.Core;
+using static Quenzar.Game.Tests.mechanisms.MechanismStage;
+
+namespace Quenzar.Game.Tests.mechanisms;
+
+public class RunningLightTests
+{
+    /// <summary>The script, how many objects it has, and the objects each step of its cycle lights, by number.</summary>
+    public static TheoryData<string, int, int[][]> Rows() => new()
+    {
+        { "secuenciaBricks", 15, Enumerable.Range(1, 15).Select(i => new[] { i }).ToArray() },
+        { "secuenciaBricks diezPiezas", 15, Enumerable.Range(1, 10).Select(i => new[] { i }).ToArray() },
+        { "secuenciaQuinceBricks", 15, Enumerable.Range(1, 15).Select(i => new[] { i }).ToArray() },
+        { "secuenciaBrickDeathRetro", 10, [[1, 6], [2, 7], [3, 8], [4, 9], [5, 10]] },
+    };
+
+    static SceneScript Place(string kind) => kind switch
+    {
+        "secuenciaBricks" => new secuenciaBricks { pausaCoroutina = Step },
+        "secuenciaBricks diezPiezas" => new secuenciaBricks { pausaCoroutina = Step, diezPiezas = true },
+        "secuenciaQuinceBricks" => new secuenciaQuinceBricks { pausaCoroutina = Step },
+        "secuenciaBrickDeathRetro" => new secuenciaBrickDeathRetro { pausaCoroutina = Step },
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_step_lights_its_objects_alone_for_the_pause_and_the_cycle_comes_round_again(string kind, int count, int[][] steps)
+    {
+        SceneObject[] row = null!;
+        // Every object starts shown but 12 and 14, so objects outside the cycle show whether they were touched.
+        static bool SceneState(int obj) => obj is not (12 or 14);
+        using var stage = new BehaviourStage(s =>
+        {
+            row = Row(s, "brick", count, SceneState);
+            var script = s.Object("secuencia").Add(Place(kind));
+            Wire(script, row);
+        }, FrameTime);
+        var inCycle = steps.SelectMany(step => step).ToHashSet();
+
+        for (var frame = 1; frame <= 2 * steps.Length * StepFrames + StepFrames; frame++)
+        {
+            stage.Frames(1);
+            var lit = steps[(frame - 1) / StepFrames % steps.Length];
+            for (var obj = 1; obj <= count; obj++)
+            {
+                var expected = inCycle.Contains(obj) ? lit.Contains(obj) : SceneState(obj);
+                Assert.True(expected == row[obj - 1].ActiveSelf, $"frame {frame}: brick{obj} should be {(expected ? "shown" : "hidden")}");
+            }
+        }
+    }
+}
