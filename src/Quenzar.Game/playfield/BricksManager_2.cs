@@ -51,6 +51,8 @@ public sealed class BricksManager_2 : SceneScript
         if (!finNivel || EnemigosRestantes > 0) return;
         finNivel = false;
         EnemigosRestantes = 0;
+        foreach (var lantern in Engine.FindAllWithTag(enemies.interaccionLinterna.LanternTag))
+            lantern.GetComponent<enemies.interaccionLinterna>()?.ForzarEncendido();
         if (musicManager.Instance is { } music)
         {
             music.StopTheCoroutine();

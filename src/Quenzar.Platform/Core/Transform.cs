@@ -4,8 +4,11 @@ namespace Quenzar.Platform.Core;
 
 /// <summary>
 /// Position, rotation and scale of an object, local to its parent, with the world values derived on demand.
-/// The world is 2D: rotation about z turns the object, x and y Euler angles are kept for scripts that set them.
-/// World values are cached; changing a transform marks it and its descendants stale.
+/// The world is 2D: rotation about z turns the object. A turn about the vertical (y) axis of more than a quarter
+/// shows the object from behind, which the camera, looking along z, sees as a mirror in x: a walker given a
+/// half-turn faces the other way, its picture and its children (a probe point ahead of it) swing round with it.
+/// Other x and y Euler angles are kept for scripts that set them. World values are cached; changing a
+/// transform marks it and its descendants stale.
 /// </summary>
 public sealed class Transform
 {
@@ -19,6 +22,7 @@ public sealed class Transform
     float _worldZ;
     float _worldAngle;
     Vector3 _lossyScale = Vector3.One;
+    bool _mirrored;
     int _worldVersion;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -130,15 +134,19 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The object's own x axis in the world; it points the other way on an object turned about y.</summary>
     public Vector3 Right
     {
-        get { var a = Angle * MathF.PI / 180f; return new Vector3(MathF.Cos(a), MathF.Sin(a), 0); }
+        get { var a = Angle * MathF.PI / 180f; return Mirror(new Vector3(MathF.Cos(a), MathF.Sin(a), 0)); }
     }
 
     public Vector3 Up
     {
-        get { var a = Angle * MathF.PI / 180f; return new Vector3(-MathF.Sin(a), MathF.Cos(a), 0); }
+        get { var a = Angle * MathF.PI / 180f; return Mirror(new Vector3(-MathF.Sin(a), MathF.Cos(a), 0)); }
     }
+
+    // Reads Angle first, so the mirror flag is up to date.
+    Vector3 Mirror(Vector3 axis) => _mirrored ? axis with { X = -axis.X } : axis;
 
     /// <summary>Moves by a world-space offset, or along the object's own axes when <paramref name="relativeToSelf"/> is set.</summary>
     public void Translate(Vector3 delta, bool relativeToSelf = true)
@@ -193,6 +201,9 @@ public sealed class Transform
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
+    // Past a quarter turn either way; a tolerance keeps an exact quarter turn (cos ≈ −4e-8) facing front.
+    static bool FacesAway(float yDegrees) => MathF.Cos(yDegrees * MathF.PI / 180f) < -1e-6f;
+
     /// <summary>
     /// Finds a descendant by a relative path of names ("a/b/c"), inactive objects included.
     /// </summary>
@@ -240,10 +251,14 @@ public sealed class Transform
     void Recompute()
     {
         var angleRad = _localEuler.Z * MathF.PI / 180f;
-        var local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y) * Matrix3x2.CreateRotation(angleRad)
-                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        var turnedAround = FacesAway(_localEuler.Y);
+        var local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y) * Matrix3x2.CreateRotation(angleRad);
+        // The turn about y comes after the turn about z, as a 3D rotation applies them.
+        if (turnedAround) local *= Matrix3x2.CreateScale(-1f, 1f);
+        local *= Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
         if (Parent is null)
         {
+            _mirrored = turnedAround;
             _world = local;
             _worldZ = _localPosition.Z;
             _worldAngle = _localEuler.Z;
@@ -252,6 +267,7 @@ public sealed class Transform
         else
         {
             _world = local * Parent.WorldMatrix;
+            _mirrored = Parent._mirrored != turnedAround;
             _worldZ = Parent.Position.Z + _localPosition.Z;
             _worldAngle = Parent.Angle + _localEuler.Z;
             var ps = Parent.LossyScale;
