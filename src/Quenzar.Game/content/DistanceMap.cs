@@ -12,13 +12,18 @@ internal readonly struct DistanceMap : IDistanceField
     readonly (float Left, float Top, float Right, float Bottom) _bounds;
     readonly float _grow, _dx, _dy;
 
-    public static DistanceMap Of<T>(T shape, int width, int height) where T : struct, IDistanceField
+    public static DistanceMap Of<T>(T shape, int width, int height) where T : struct, IDistanceField =>
+        Of(shape, 0, 0, width, height);
+
+    /// <summary>The shape sampled only over the pixels from (<paramref name="left"/>, <paramref name="top"/>): the part of a canvas it can reach.</summary>
+    public static DistanceMap Of<T>(T shape, int left, int top, int width, int height) where T : struct, IDistanceField
     {
         var grid = new float[width * height];
         for (int y = 0; y < height; y++)
             for (int x = 0; x < width; x++)
-                grid[y * width + x] = shape.Distance(x + 0.5f, y + 0.5f);
-        return new DistanceMap(grid, width, height, shape.Bounds, 0f, 0f, 0f);
+                grid[y * width + x] = shape.Distance(left + x + 0.5f, top + y + 0.5f);
+        var (l, t, r, b) = shape.Bounds;
+        return new DistanceMap(grid, width, height, (l - left, t - top, r - left, b - top), 0f, left, top);
     }
 
     DistanceMap(float[] grid, int width, int height, (float, float, float, float) bounds, float grow, float dx, float dy)

@@ -61,6 +61,8 @@ public static class GameContent
         var music = new ResourceStore();
         var menus = new ResourceStore();
         var panelSounds = new ResourceStore();
+        var enemies = new ResourceStore();
+        var mechanisms = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -74,9 +76,11 @@ public static class GameContent
             () => CreatureSounds.AddTo(creatureSounds),
             () => MusicTracks.AddTo(music),
             () => MenuArt.AddTo(menus),
-            () => PanelSounds.AddTo(panelSounds));
+            () => PanelSounds.AddTo(panelSounds),
+            () => EnemyArt.AddTo(enemies),
+            () => MechanismArt.AddTo(mechanisms));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzar.Game.enemies;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.UI;
@@ -185,6 +186,8 @@ public sealed class Autopilot : SceneScript
         if (!obj.ActiveInHierarchy) return;
         var at = obj.Transform.Position;
         if (obj.CompareTag("Brick") && obj.GetComponent<Brick>() is { vivo: true, Hitpoints: > 0 }) _targets.Add(new Vector2(at.X, at.Y));
+        else if (obj.GetComponent<BarEnemy>() is { SigueVivo: true, enemigoRestante: true }) _specialTargets.Add(new Vector2(at.X, at.Y));
+        else if (obj.GetComponent<interaccionLinterna>() is { Oscura: true }) _specialTargets.Add(new Vector2(at.X, at.Y));
     }
 
     /// <summary>Where the lowest falling ball above the paddle will cross the paddle's top, after the side walls.</summary>

@@ -1,6 +1,5 @@
 using Quenzar.Game.content;
 using Quenzar.Game.levels;
-using Quenzar.Game.playfield;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Rendering;
 
@@ -30,11 +29,8 @@ internal sealed class AmbienceBuilder : ILevelPart
 
     public void Build(LevelStage stage)
     {
-        var e = stage.Engine;
-        if (stage.Data.Backdrop is { } backdrop && e.Find("canvasBackground/fondo")?.GetComponent<SpriteRenderer>() is { } picture)
-            picture.Color = Backdrops[backdrop];
+        if (stage.Data.Backdrop is { } backdrop) stage.Backdrop.Color = Backdrops[backdrop];
         // The level's own tune plays on and on in place of the shuffled playlist.
-        if (stage.Data.Music is { } music && e.Find("musicManager")?.GetComponent<musicManager>() is { } player)
-            player.pistasMusicales = [e.Resources.Load<AudioClip>(Tracks.Folder + music)];
+        if (stage.Data.Music is { } music) stage.Music.pistasMusicales = [stage.Engine.Resources.Load<AudioClip>(Tracks.Folder + music)];
     }
 }

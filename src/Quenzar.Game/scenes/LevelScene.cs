@@ -73,12 +73,12 @@ internal static class LevelScene
             muerteEnemigo = Clips(e, EffectSounds.PoolClips.AsSpan(3, 4)),
             nivel = "nivel" + level,
         });
-        BuildMusic(e);
+        var music = BuildMusic(e);
         var managers = e.CreateObject("Managers");
 
         var background = e.CreateObject("canvasBackground");
         var backdrop = e.CreateObject("fondo", background);
-        backdrop.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("background_level"), SortingOrder = -100 });
+        var picture = backdrop.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("background_level"), SortingOrder = -100 });
         var field = e.CreateObject("elementosJuego", background);
         BuildWalls(e, field, layout);
         var paddle = BuildPaddle(e, field, layout);
@@ -87,7 +87,7 @@ internal static class LevelScene
         BuildDeathWall(e, field, layout);
         BuildShotCatcher(e, field, layout);
         // What the file declares, part by part, over what every level has.
-        var stage = new LevelStage(e, field, layout, data);
+        var stage = new LevelStage(e, field, layout, data) { Backdrop = picture, Music = music };
         foreach (var part in LevelParts.All) part.Build(stage);
         var targets = stage.Targets;
 
@@ -157,13 +157,13 @@ internal static class LevelScene
     }
 
     /// <summary>The level's music: the playlist of level tracks, the boss theme and the game-over tune.</summary>
-    static void BuildMusic(Engine e)
+    static musicManager BuildMusic(Engine e)
     {
         var music = e.CreateObject("musicManager");
         music.Add(new AudioSource { PlayOnAwake = false });
         var playlist = new List<AudioClip?>();
         foreach (var path in MusicTracks.LevelPaths) playlist.Add(e.Resources.Load<AudioClip>(path));
-        music.Add(new musicManager
+        return music.Add(new musicManager
         {
             pistasMusicales = playlist,
             gameOver = e.Resources.Load<AudioClip>(Tracks.Folder + "gameOver"),

@@ -1,5 +1,7 @@
 using Quenzar.Game.levels;
+using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Rendering;
 
 namespace Quenzar.Game.scenes;
 
@@ -15,6 +17,10 @@ internal sealed class LevelStage(Engine engine, SceneObject field, PlayfieldLayo
     public LevelData Data { get; } = data;
 
     public int Targets { get; private set; }
+
+    /// <summary>The picture behind the field, and the level's music player.</summary>
+    public required SpriteRenderer Backdrop { get; init; }
+    public required musicManager Music { get; init; }
 
     /// <summary>The brick or block the rows placed at a checked [row, column].</summary>
     public SceneObject Cell(int[] cell) =>

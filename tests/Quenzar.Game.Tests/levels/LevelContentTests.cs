@@ -43,8 +43,8 @@ public sealed class LevelContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DesignedLevels))]
-    [InlineData(11)]
-    [InlineData(15)]
+    [InlineData(20)]
+    [InlineData(35)]
     public void The_targets_to_clear_are_the_bricks_on_the_field_and_the_bricks_the_file_asks_for(int level)
     {
         var data = Play(level);
@@ -56,9 +56,21 @@ public sealed class LevelContentTests : IDisposable
                 if (cell > 0) expected++;
         }
 
-        var targets = BricksManager_2.Instance!;
+        // Walkers are bricks that walk; enemies with a bar and dark lanterns count besides.
+        expected += data.Walkers.Count;
         var onField = _engine.FindAllComponents<Brick>().Count;
-        Assert.Equal((expected, expected, expected), (targets.EnemigosTotales, targets.EnemigosRestantes, onField));
+        Assert.Equal(expected, onField);
+        expected += data.Enemies.Concat(data.Cages.Select(c => c.Enemy)).Count(x => x.Kind != EnemyKind.Armoured) + data.Lanterns.Count;
+        var targets = BricksManager_2.Instance!;
+        Assert.Equal((expected, expected), (targets.EnemigosTotales, targets.EnemigosRestantes));
+    }
+
+    [Fact]
+    public void A_level_is_seen_in_the_light_its_file_names()
+    {
+        Play(14);
+        var backdrop = _engine.Find("canvasBackground/fondo")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(backdrop.Color.B < 0.7f && backdrop.Color.R > 0.9f, $"the ember light is {backdrop.Color}");
     }
 
     [Theory]

@@ -1,0 +1,109 @@
+using Quenzar.Platform.Resources;
+
+namespace Quenzar.Game.content;
+
+/// <summary>
+/// The level's mechanisms: portals and the orbs walkers light, the cage, lanterns, the roof and windows of the
+/// house levels, the hatch with its mother ship and escape pod, doors, the impact scene's burst, satellite and
+/// module, and the faint post where walkers turn. Animations are frames named by <see cref="Animations"/>.
+/// </summary>
+internal static class MechanismArt
+{
+    static readonly (AnimationFrames Frames, Func<int, PixelCanvas> Draw)[] Drawn =
+    [
+        (new("portal", 4, 8f, true), i => PortalArt.Portal(i, PortalArt.Violet)),
+        (new("lantern_on", 3, 10f, true), i => HouseArt.Lantern(i)),
+        (new("hatch", 4, 8f, false), SpaceArt.Hatch),
+        (new("door", 4, 8f, false), HouseArt.Door),
+        (new("door_squeeze", 3, 8f, true), HouseArt.DoorSqueeze),
+        (new("impact_flash", 3, 12f, false), SpaceArt.ImpactFlash),
+    ];
+
+    public static readonly AnimationFrames[] Animations = Array.ConvertAll(Drawn, d => d.Frames);
+
+    static readonly (string Name, Func<PixelCanvas> Draw)[] Stills =
+    [
+        ("portal_exit", () => PortalArt.Portal(0, PortalArt.Cyan)),
+        ("orb_dim", () => PortalArt.Orb(false)),
+        ("orb_lit", () => PortalArt.Orb(true)),
+        ("orb_glow", PortalArt.OrbGlow),
+        ("cage_bar", CageBar),
+        ("lantern_off", () => HouseArt.Lantern(null)),
+        ("roof_closed", () => HouseArt.Roof(false)),
+        ("roof_open", () => HouseArt.Roof(true)),
+        ("window_closed", () => HouseArt.Window(false)),
+        ("window_open", () => HouseArt.Window(true)),
+        ("mothership", SpaceArt.Mothership),
+        ("escape_pod", SpaceArt.EscapePod),
+        ("satellite", SpaceArt.Satellite),
+        ("module", SpaceArt.Module),
+        ("turning_post", TurningPost),
+    ];
+
+    public static void AddTo(ResourceStore resources)
+    {
+        var pictures = new List<(string Name, Func<PixelCanvas> Draw)>(Stills);
+        foreach (var (frames, draw) in Drawn)
+            for (int i = 0; i < frames.Count; i++)
+            {
+                int frame = i;
+                pictures.Add((frames.Frame(i), () => draw(frame)));
+            }
+        Sculpt.DrawAll(resources, pictures);
+    }
+
+    /// <summary>
+    /// A brick-sized block of cage: iron rails top and bottom with rivets, round bars between them, and the gaps
+    /// left open so what is caged shows through.
+    /// </summary>
+    static PixelCanvas CageBar()
+    {
+        var c = Sculpt.Canvas(0.5f, 0.25f);
+        const float rail = 8f;
+        for (float x = 8f; x < c.Width - 4f; x += 13.5f)
+        {
+            var bar = Shape.Box(x - 3f, rail - 1f, 6f, c.Height - 2f * rail + 2f, 2f);
+            c.Fill(new Compound(bar).Grown(1.5f), Sculpt.Ink);
+            c.Fill(bar, Paint.Horizontal(Colour.Hex(0xC5CCD6), Colour.Hex(0x3A404A), x - 3f, x + 3f));
+            c.Fill(Shape.Box(x - 1.8f, rail, 1.2f, c.Height - 2f * rail, 0.6f), Colour.White.WithAlpha(0.55f));
+        }
+        foreach (float y in new[] { 0.5f, c.Height - rail - 0.5f })
+        {
+            var band = Shape.Box(0.5f, y, c.Width - 1f, rail, 2.5f);
+            c.Fill(band, Paint.Vertical(Colour.Hex(0x8A929E), Colour.Hex(0x2C3038), y, y + rail));
+            c.Fill(Shape.Box(2f, y + 1f, c.Width - 4f, 1.5f, 0.7f), Colour.White.WithAlpha(0.35f));
+            c.Stroke(band, 1.5f, Sculpt.Ink);
+            for (float x = 6f; x < c.Width; x += 21f) Fittings.Bolt(c, x, y + rail * 0.5f, 2f);
+        }
+        foreach (float x in new[] { 0.5f, c.Width - 5.5f })
+        {
+            var post = Shape.Box(x, 0.5f, 5f, c.Height - 1f, 2f);
+            c.Fill(post, Paint.Horizontal(Colour.Hex(0x9AA2AE), Colour.Hex(0x30353D), x, x + 5f));
+            c.Stroke(post, 1.5f, Sculpt.Ink);
+        }
+        return c;
+    }
+
+    /// <summary>A faint amber marker, two chevrons pointing out from a thin post: walkers turn round here.</summary>
+    static PixelCanvas TurningPost()
+    {
+        var c = Sculpt.Canvas(0.2f, 0.4f);
+        float cx = c.Width * 0.5f, cy = c.Height * 0.5f;
+        var amber = Colour.Hex(0xFFC04A);
+        for (float y = 4f; y < c.Height - 4f; y += 9f)
+            c.Fill(new Shape.Segment(cx, y, cx, y + 4.5f, 2f), amber.WithAlpha(0.3f));
+        foreach (float side in new[] { -1f, 1f })
+            for (int i = 0; i < 2; i++)
+            {
+                float tip = cx + side * (9f + i * 6f), back = tip - side * 6f, y = cy;
+                var upper = new Shape.Segment(back, y - 7f, tip, y, 3f);
+                var lower = new Shape.Segment(tip, y, back, y + 7f, 3f);
+                float alpha = 0.45f - i * 0.15f;
+                c.Glow(upper, 3f, amber.WithAlpha(alpha * 0.5f), additive: true);
+                c.Glow(lower, 3f, amber.WithAlpha(alpha * 0.5f), additive: true);
+                c.Fill(upper, amber.WithAlpha(alpha));
+                c.Fill(lower, amber.WithAlpha(alpha));
+            }
+        return c;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Quenzar.Game.content;
+using Quenzar.Game.enemies;
+using Quenzar.Game.levels;
+using Quenzar.Platform.Animation;
+using Quenzar.Platform.Core;
+using Quenzar.Platform.Physics;
+
+namespace Quenzar.Game.scenes;
+
+/// <summary>Lanterns the ball lights and puts out by turns: each dark one is a target left.</summary>
+internal sealed class LanternsBuilder : ILevelPart
+{
+    static readonly Vector2 Size = new(0.35f, 0.5f);
+    const int Order = 10;
+
+    public string? Check(LevelData d)
+    {
+        for (var i = 0; i < d.Lanterns.Count; i++)
+        {
+            var l = d.Lanterns[i];
+            var what = $"lantern {i + 1}";
+            if (!float.IsFinite(l.X) || !float.IsFinite(l.Y) || !LevelFile.InField(l.X, l.Y)) return $"{what} stands outside the field";
+            if (MoveBuilder.Check(l.Moves ?? [], what) is { } problem) return problem;
+        }
+        return null;
+    }
+
+    public void Build(LevelStage stage)
+    {
+        var e = stage.Engine;
+        var lanterns = stage.Data.Lanterns;
+        if (lanterns.Count == 0) return;
+        var root = e.CreateObject("linternas", stage.Field);
+        var controller = Controller(e);
+        for (var i = 0; i < lanterns.Count; i++)
+        {
+            var spec = lanterns[i];
+            var obj = e.CreateObject($"linterna_{i + 1}", root);
+            obj.Tag = interaccionLinterna.LanternTag;
+            obj.Position = new Vector3(spec.X, spec.Y, 0);
+            obj.Add(new BoxCollider { Size = Size, Material = PhysicsMaterial.Elastic });
+            var look = Looks.Child(e, obj, interaccionLinterna.LookName);
+            Looks.Still(e, look, "lantern_off", Size, Order);
+            look.Add(new Animator { Controller = controller });
+            obj.Add(new interaccionLinterna());
+            MoveBuilder.Attach(stage, obj, spec.Moves ?? []);
+            stage.AddTargets(1);
+        }
+    }
+
+    /// <summary>Dark, or lit and flickering, as the "encender" bool says.</summary>
+    static AnimatorController Controller(Engine e)
+    {
+        var lit = ArtAnimations.Named("lantern_on");
+        var c = new AnimatorController("linterna");
+        c.AddBool(interaccionLinterna.LitParameter);
+        c.AddState("apagada").Add(AnimationTrack.Sprites("", new Keyframe<Platform.Rendering.Sprite?>(0, e.Resources.Load<Platform.Rendering.Sprite>("lantern_off"))));
+        c.AddState("encendida", lit.Count / lit.FramesPerSecond, loop: true).Add(Looks.Track(e, "", lit));
+        c.DefaultState = "apagada";
+        c.AddTransition("apagada", "encendida").WhenBool(interaccionLinterna.LitParameter, true);
+        c.AddTransition("encendida", "apagada").WhenBool(interaccionLinterna.LitParameter, false);
+        return c;
+    }
+}
