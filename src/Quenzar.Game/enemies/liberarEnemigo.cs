@@ -10,7 +10,8 @@ namespace Quenzar.Game.enemies;
 #pragma warning disable CS8981
 /// <summary>
 /// A cage of up to eight blocks that opens when the level's targets left come down to <see cref="enemigos"/>:
-/// a sound, then one block after another, <see cref="tiempoDesactivacion"/> seconds apart.
+/// a sound, then one block after another, <see cref="tiempoDesactivacion"/> seconds apart. Two targets going in
+/// one frame can take the count past that number; the cage opens then too, or its prisoner could never be reached.
 /// </summary>
 public sealed class liberarEnemigo : SceneScript
 #pragma warning restore CS8981
@@ -43,7 +44,7 @@ public sealed class liberarEnemigo : SceneScript
     protected override void Update()
     {
         if (!activo || !activoDos) return;
-        if (BricksManager_2.Instance is not { } targets || targets.EnemigosRestantes != enemigos) return;
+        if (BricksManager_2.Instance is not { } targets || targets.EnemigosRestantes > enemigos) return;
         activoDos = false;
         if (enemigoLibre is not null) miAudio.Alive()?.PlayOneShot(enemigoLibre);
         StartSequence(Abrir());

@@ -119,6 +119,26 @@ public class MechanismTests
         Assert.Equal(1, Sounds());
     }
 
+    [Fact]
+    public void The_cage_opens_when_two_targets_going_at_once_take_the_count_past_its_number()
+    {
+        liberarEnemigo cage = null!;
+        BricksManager_2 targets = null!;
+        SceneObject first = null!;
+        using var stage = new BehaviourStage(s =>
+        {
+            targets = Targets(s, 4);
+            var obj = s.Object("jaula");
+            obj.Add(new AudioSource { PlayOnAwake = false });
+            first = s.Object("bloque1", obj);
+            cage = obj.Add(new liberarEnemigo { bloque1 = first, tiempoDesactivacion = 0.25f, enemigos = 2 });
+        }, FrameTime);
+        Seconds(stage, 0.5);
+        targets.EnemigosRestantes = 1;
+        stage.Frames(1);
+        Assert.False(first.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true, "ascensor", true)]
     [InlineData(false, "ascensor", true)]
