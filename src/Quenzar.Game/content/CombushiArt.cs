@@ -21,11 +21,14 @@ internal static class CombushiArt
         [42f, 6f, 12f, 39f, 79f, 40f],
     ];
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    public static PixelCanvas[] Idle() => [Flame(0, Mood.Calm), Flame(1, Mood.Calm), Flame(2, Mood.Calm), Flame(3, Mood.Calm)];
+
+    public static PixelCanvas Look(Mood mood) => mood == Mood.Dead ? Ember(Sculpt.Canvas(0.5f, 0.6f), 48f, 80f) : Flame(0, mood);
+
+    static PixelCanvas Flame(int frame, Mood mood)
     {
         var c = Sculpt.Canvas(0.5f, 0.6f);
         const float cx = 48f, cy = 80f;
-        if (mood == Mood.Dead) return Ember(c, cx, cy);
         // A hit knocks the flame down: its tips lower toward the body.
         float squash = mood == Mood.Pained ? 0.72f : 1f;
         var tips = Tips[frame];

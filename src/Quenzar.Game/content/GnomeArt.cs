@@ -7,37 +7,57 @@ namespace Quenzar.Game.content;
 internal static class GnomeArt
 {
     static readonly Colour Hat = Colour.Hex(0xE42F2F);
-    static readonly Colour Coat = Colour.Hex(0x2F72DD);
+    static readonly Colour CoatBlue = Colour.Hex(0x2F72DD);
     static readonly Colour Skin = Colour.Hex(0xF6C09A);
     static readonly Colour Beard = Colour.Hex(0xF4F2EE);
     static readonly Colour Boot = Colour.Hex(0x6E4024);
     static readonly Colour Trousers = Colour.Hex(0x2E7A3C);
 
-    static readonly (float Front, float Back, float Lift, float Rise)[] Walk =
+    static readonly (float Front, float Back, float Lift, int Rise)[] Steps =
     [
-        (7f, -7f, 0f, 0f),
-        (0f, 0f, 4f, 2f),
-        (-7f, 7f, 0f, 0f),
-        (0f, 0f, -4f, 2f),
+        (7f, -7f, 0f, 0),
+        (0f, 0f, 4f, 2),
+        (-7f, 7f, 0f, 0),
+        (0f, 0f, -4f, 2),
     ];
 
-    public static PixelCanvas Draw(int frame)
+    const float Middle = 41f;
+
+    /// <summary>The coat and the head are drawn once and laid on each frame over its swinging arms and legs.</summary>
+    public static PixelCanvas[] Walk()
+    {
+        var (coat, head) = (Coat(), Head());
+        return Array.ConvertAll(Steps, step =>
+        {
+            var c = Sculpt.Canvas(0.45f, 0.55f);
+            var (front, back, lift, rise) = step;
+            const float cx = Middle;
+            // The far arm and leg, darker, behind the body.
+            Arm(c, cx - 6f, 54f - rise, -front, 0.75f);
+            Leg(c, cx - 8f, 80f - rise, back, lift < 0f ? -lift : 0f, 0.75f);
+            Leg(c, cx + 8f, 80f - rise, front, lift > 0f ? lift : 0f, 1f);
+            Sculpt.Stamp(c, coat, 0, -rise);
+            Arm(c, cx + 2f, 54f - rise, front, 1f);
+            Sculpt.Stamp(c, head, 0, -rise);
+            return c;
+        });
+    }
+
+    static PixelCanvas Coat()
     {
         var c = Sculpt.Canvas(0.45f, 0.55f);
-        var (front, back, lift, rise) = Walk[frame];
-        const float cx = 41f;
-        float top = -rise;
+        const float cx = Middle;
+        var coat = Sculpt.Bake(c, new ExactPolygon(cx - 17f, 46f, cx + 21f, 46f, cx + 26f, 84f, cx - 24f, 84f), 5f);
+        Sculpt.Figure(c, coat, CoatBlue, 3f, 0.4f);
+        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(coat, Shape.Box(0f, 72f, c.Width, 6f, 0f)), Colour.Hex(0x4A2A14));
+        return c;
+    }
 
-        // The far arm and leg, darker, behind the body.
-        Arm(c, cx - 6f, top + 54f, -front, 0.75f);
-        Leg(c, cx - 8f, top + 80f, back, lift < 0f ? -lift : 0f, 0.75f);
-        Leg(c, cx + 8f, top + 80f, front, lift > 0f ? lift : 0f, 1f);
-
-        var coat = Sculpt.Bake(c, new ExactPolygon(cx - 17f, top + 46f, cx + 21f, top + 46f, cx + 26f, top + 84f, cx - 24f, top + 84f), 5f);
-        Sculpt.Figure(c, coat, Coat, 3f, 0.4f);
-        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(coat, Shape.Box(0f, top + 72f, c.Width, 6f, 0f)), Colour.Hex(0x4A2A14));
-        Arm(c, cx + 2f, top + 54f, front, 1f);
-
+    /// <summary>Face, beard, nose and hat.</summary>
+    static PixelCanvas Head()
+    {
+        var c = Sculpt.Canvas(0.45f, 0.55f);
+        const float cx = Middle, top = 0f;
         var face = new Shape.Ellipse(cx + 7f, top + 39f, 15f, 11f);
         Sculpt.Figure(c, face, Skin, 2.5f, 0.3f);
         foreach (float x in new[] { cx + 7f, cx + 16f })
@@ -66,7 +86,7 @@ internal static class GnomeArt
     {
         var arm = new Shape.Segment(x, y, x + swing * 1.1f, y + 16f, 8f);
         Sculpt.Outline(c, arm, 2.5f);
-        c.Fill(arm, Coat.Shade(0.9f * light));
+        c.Fill(arm, CoatBlue.Shade(0.9f * light));
         var mitten = Shape.Circle(x + swing * 1.1f, y + 18f, 5f);
         Sculpt.Outline(c, mitten, 2.5f);
         c.Fill(mitten, Skin.Shade(light));

@@ -10,22 +10,36 @@ internal static class JugArt
     static readonly Colour Band = Colour.Hex(0xF3DCA6);
     static readonly Colour Glaze = Colour.Hex(0x6E2C14);
 
-    static readonly (float Front, float Back, float Lift, float Rise, float Lean)[] Walk =
+    /// <summary>Each walk frame: the feet's steps, the lift of one of them, and how far the jug rises and sways.</summary>
+    static readonly (float Front, float Back, float Lift, int Rise, int Sway)[] Steps =
     [
-        (6f, -6f, 0f, 0f, 2f),
-        (0f, 0f, 4f, 2f, 0f),
-        (-6f, 6f, 0f, 0f, -2f),
-        (0f, 0f, -4f, 2f, 0f),
+        (6f, -6f, 0f, 0, 1),
+        (0f, 0f, 4f, 2, 0),
+        (-6f, 6f, 0f, 0, -1),
+        (0f, 0f, -4f, 2, 0),
     ];
 
-    public static PixelCanvas Draw(int frame)
+    const float Middle = 44f;
+
+    public static PixelCanvas[] Walk()
+    {
+        var jug = Jug();
+        return Array.ConvertAll(Steps, step =>
+        {
+            var c = Sculpt.Canvas(0.45f, 0.55f);
+            var (front, back, lift, rise, sway) = step;
+            Leg(c, Middle + sway - 8f, back, lift < 0f ? -lift : 0f, 0.78f);
+            Leg(c, Middle + sway + 8f, front, lift > 0f ? lift : 0f, 1f);
+            Sculpt.Stamp(c, jug, sway, -rise);
+            return c;
+        });
+    }
+
+    /// <summary>The jug with its handle and face, without its legs.</summary>
+    static PixelCanvas Jug()
     {
         var c = Sculpt.Canvas(0.45f, 0.55f);
-        var (front, back, lift, rise, lean) = Walk[frame];
-        float cx = 44f + lean * 0.5f, top = -rise;
-
-        Leg(c, cx - 8f, back, lift < 0f ? -lift : 0f, 0.78f);
-        Leg(c, cx + 8f, front, lift > 0f ? lift : 0f, 1f);
+        const float cx = Middle, top = 0f;
 
         var handle = new Arc(cx - 24f, top + 44f, 12f, 180f, 85f, 6f);
         Sculpt.Outline(c, handle, 2.5f);

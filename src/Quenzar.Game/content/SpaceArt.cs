@@ -177,7 +177,7 @@ internal static class SpaceArt
         var c = Sculpt.Canvas(0.9f, 0.9f);
         float mid = c.Width * 0.5f;
         var noise = new ValueNoise(0x1A9AC7u);
-        float size = frame switch { 0 => 0.45f, 1 => 0.85f, _ => 0.95f };
+        float size = frame switch { 0 => 0.45f, 1 => 0.85f, _ => 0.88f };
         for (int y = 0; y < c.Height; y++)
             for (int x = 0; x < c.Width; x++)
             {
@@ -199,9 +199,9 @@ internal static class SpaceArt
                     default:
                         float band = Light.Bell(ragged - 0.82f, 0.14f);
                         float holes = noise.Fractal(x * 0.12f + 40f, y * 0.12f, 2);
-                        if (holes > 0.42f && band > 0.1f) c.Blend(x, y, Fire(0.55f + (1f - band) * 0.4f), band * 0.9f);
+                        c.Blend(x, y, Fire(0.55f + (1f - band) * 0.4f), band * 0.9f * Math.Clamp((holes - 0.4f) / 0.08f, 0f, 1f));
                         Light.Emit(c, x, y, Colour.Hex(0xFF6A1A), band * 0.35f);
-                        if (ragged < 0.7f) c.Blend(x, y, Colour.Hex(0x4A4048), Math.Clamp((0.7f - ragged) / 0.2f, 0f, 1f) * 0.35f);
+                        if (ragged < 0.72f) c.Blend(x, y, Colour.Hex(0x6A5A60), Math.Clamp((0.72f - ragged) / 0.3f, 0f, 1f) * 0.18f);
                         break;
                 }
             }
