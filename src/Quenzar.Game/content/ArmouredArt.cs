@@ -25,7 +25,7 @@ internal static class ArmouredArt
             {
                 float a = (i * 360f / Spikes + frame * 360f / Spikes / frames.Length + 22.5f) * MathF.PI / 180f;
                 float dx = MathF.Cos(a), dy = MathF.Sin(a), nx = -dy, ny = dx;
-                spikes[i] = new ExactPolygon(
+                spikes[i] = new Shape.Polygon(
                     cx + dx * (Radius - 4f) + nx * 8f, cy + dy * (Radius - 4f) + ny * 8f,
                     cx + dx * (Radius + 19f), cy + dy * (Radius + 19f),
                     cx + dx * (Radius - 4f) - nx * 8f, cy + dy * (Radius - 4f) - ny * 8f);

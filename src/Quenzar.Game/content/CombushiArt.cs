@@ -35,9 +35,9 @@ internal static class CombushiArt
         float Lower(float y) => cy - (cy - y) * squash;
         var flame = Sculpt.Bake(c, new Compound(
             Shape.Circle(cx, cy, 27f),
-            new ExactPolygon(cx - 25f, cy - 8f, tips[0], Lower(tips[1]), cx + 25f, cy - 10f),
-            new ExactPolygon(cx - 27f, cy + 2f, tips[2], Lower(tips[3]), cx - 6f, cy - 22f),
-            new ExactPolygon(cx + 8f, cy - 22f, tips[4], Lower(tips[5]), cx + 27f, cy + 2f)), 10f);
+            new Shape.Polygon(cx - 25f, cy - 8f, tips[0], Lower(tips[1]), cx + 25f, cy - 10f),
+            new Shape.Polygon(cx - 27f, cy + 2f, tips[2], Lower(tips[3]), cx - 6f, cy - 22f),
+            new Shape.Polygon(cx + 8f, cy - 22f, tips[4], Lower(tips[5]), cx + 27f, cy + 2f)), 10f);
 
         c.Glow(flame, 7f, Red.WithAlpha(0.55f), additive: true);
         Sculpt.Outline(c, flame, 2.5f);

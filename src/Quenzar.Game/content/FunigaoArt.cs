@@ -52,7 +52,7 @@ internal static class FunigaoArt
     static PixelCanvas Body(Mood mood)
     {
         var c = Sculpt.Canvas(0.55f, 0.55f);
-        const float cx = Middle, top = 4f;
+        const float cx = Middle, top = 6f;
 
         var stem = Sculpt.Bake(c, Shape.Box(cx - 19f, top + 36f, 38f, 44f, 15f), 5f);
         Sculpt.Figure(c, stem, Stem);
@@ -79,7 +79,7 @@ internal static class FunigaoArt
         c.Fill(new Shape.Ellipse(cx + 22f, face + 8f, 3f, 2.5f), Cap.WithAlpha(0.4f));
 
         // The cap: a dome over a rolled rim; dead, it has slumped back over the face.
-        float kx = mood == Mood.Dead ? cx - 4f : cx, ky = mood == Mood.Dead ? top + 4f : top;
+        float kx = mood == Mood.Dead ? cx - 1f : cx, ky = mood == Mood.Dead ? top + 4f : top;
         var cap = Sculpt.Bake(c, new Compound(
             Shape.Minus(new Shape.Ellipse(kx, ky + 35f, 46f, 34f), Shape.Box(kx - 60f, ky + 38f, 120f, 40f, 0f)),
             new Shape.Ellipse(kx, ky + 39f, 45f, 8f)), 5f);

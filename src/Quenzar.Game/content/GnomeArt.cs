@@ -76,7 +76,7 @@ internal static class GnomeArt
         // A tall cone of a hat down to the brow, its tip bent back.
         var hat = Sculpt.Bake(c, new Compound(
             new ExactPolygon(cx - 18f, top + 32f, cx + 27f, top + 32f, cx + 9f, top + 13f, cx - 8f, top + 13f),
-            new ExactPolygon(cx - 8f, top + 14f, cx + 9f, top + 14f, cx - 20f, top + 3f)), 5f);
+            new ExactPolygon(cx - 8f, top + 14f, cx + 9f, top + 14f, cx - 20f, top + 6f)), 5f);
         Sculpt.Figure(c, hat, Hat, 3f, 0.45f);
         c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(hat, Shape.Box(0f, top + 27f, c.Width, 5f, 0f)), Hat.Shade(0.6f));
         return c;
@@ -94,7 +94,7 @@ internal static class GnomeArt
 
     static void Leg(PixelCanvas c, float hipX, float hipY, float forward, float lift, float light)
     {
-        float footX = hipX + forward, footY = 99f - lift;
+        float footX = hipX + forward, footY = 97f - lift;
         var leg = new Shape.Segment(hipX, hipY, footX, footY - 4f, 8f);
         Sculpt.Outline(c, leg, 2.5f);
         c.Fill(leg, Trousers.Shade(light));

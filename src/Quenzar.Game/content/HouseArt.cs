@@ -133,7 +133,7 @@ internal static class HouseArt
             c.Fill(Shape.Box(17f, 36f, c.Width - 34f, 4f, 0f), Wood.Shade(0.55f));
             foreach (float side in new[] { -1f, 1f })
             {
-                float inner = cx + side * (cx - 15f), outer = cx + side * (cx - 2f);
+                float inner = cx + side * (cx - 15f), outer = cx + side * (cx - 4f);
                 var leaf = new ExactPolygon(inner, 11f, outer, 6f, outer, 74f, inner, 67f);
                 Sculpt.Figure(c, leaf, Shutter.Shade(0.8f), 2.5f, 0.2f);
                 c.Fill(new Shape.Segment((inner + outer) * 0.5f, 9f, (inner + outer) * 0.5f, 70f, 1.2f), Shutter.Shade(0.45f));

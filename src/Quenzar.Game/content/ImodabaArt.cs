@@ -89,7 +89,7 @@ internal static class ImodabaArt
         float sx = cx + 20f;
         float[] Place(params float[] xy)
         {
-            var turned = Sculpt.Turned(Array.ConvertAll(xy, v => v * 0.88f), 0f, 0f, -raise, sx, sy);
+            var turned = Sculpt.Turned(Array.ConvertAll(xy, v => v * 0.86f), 0f, 0f, -raise, sx, sy);
             return left ? Sculpt.Mirrored(turned, cx) : turned;
         }
         var sail = Place(-2f, -7f, 12f, -20f, 33f, -23f, 38f, -8f, 31f, 8f, 9f, 11f, -2f, 6f);

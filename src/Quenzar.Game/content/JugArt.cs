@@ -71,7 +71,7 @@ internal static class JugArt
 
     static void Leg(PixelCanvas c, float hipX, float forward, float lift, float light)
     {
-        float footX = hipX + forward, footY = 100f - lift;
+        float footX = hipX + forward, footY = 98f - lift;
         var leg = new Shape.Segment(hipX, 88f, footX, footY - 3f, 6f);
         Sculpt.Outline(c, leg, 2.5f);
         c.Fill(leg, Clay.Shade(0.7f * light));

@@ -13,7 +13,7 @@ internal static class MechanismArt
     [
         (new("portal", 4, 8f, true), () => Frames(4, i => PortalArt.Portal(i, PortalArt.Violet))),
         (new("lantern_on", 3, 10f, true), () => Frames(3, i => HouseArt.Lantern(i))),
-        (new("hatch", 4, 8f, false), () => Frames(4, SpaceArt.Hatch)),
+        (new("hatch", 4, 8f, false), SpaceArt.Hatch),
         (new("door", 4, 8f, false), HouseArt.Door),
         (new("door_squeeze", 3, 8f, true), HouseArt.DoorSqueeze),
         (new("impact_flash", 3, 12f, false), () => Frames(3, SpaceArt.ImpactFlash)),

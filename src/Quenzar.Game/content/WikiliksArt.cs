@@ -50,10 +50,10 @@ internal static class WikiliksArt
     {
         foreach (float dx in new[] { -26f, 22f })
         {
-            var leg = Shape.Box(Middle + dx - 10f, 104f, 20f, 20f, 6f);
+            var leg = Shape.Box(Middle + dx - 10f, 103f, 20f, 19f, 6f);
             Sculpt.Outline(c, leg);
             c.Fill(leg, skin.Shade(0.75f));
-            Sculpt.Figure(c, new Shape.Ellipse(Middle + dx + 3f, 125f, 14f, 6.5f), skin.Shade(0.85f), 3f, 0.3f);
+            Sculpt.Figure(c, new Shape.Ellipse(Middle + dx + 3f, 123f, 14f, 6.5f), skin.Shade(0.85f), 3f, 0.3f);
         }
     }
 
@@ -154,8 +154,8 @@ internal static class WikiliksArt
             _ =>
             [
                 new Shape.Ellipse(30f, 22f, 14.5f, 12.5f),
-                new Shape.Segment(21f, 29f, 18f, 48f, 7.5f), new Shape.Segment(27f, 32f, 26f, 52f, 7.5f),
-                new Shape.Segment(34f, 32f, 35f, 51f, 7.5f), new Shape.Segment(40f, 28f, 44f, 45f, 7f),
+                new Shape.Segment(21f, 29f, 18f, 46f, 7.5f), new Shape.Segment(27f, 32f, 26f, 49f, 7.5f),
+                new Shape.Segment(34f, 32f, 35f, 48f, 7.5f), new Shape.Segment(40f, 28f, 44f, 43f, 7f),
                 new Shape.Segment(18f, 22f, 9f, 33f, 8f),
             ],
         };
@@ -174,7 +174,7 @@ internal static class WikiliksArt
                 c.Glow(Shape.Circle(30f, 37f, 3f), 7f, Colour.Hex(0xF4FFB0), additive: true);
                 break;
         }
-        var cuff = pose == HandPose.Limp ? Shape.Box(19f, 6f, 22f, 8f, 3f) : Shape.Box(19f, 47f, 24f, 9f, 3f);
+        var cuff = pose == HandPose.Limp ? Shape.Box(19f, 6f, 22f, 8f, 3f) : Shape.Box(19f, 46f, 24f, 8f, 3f);
         Sculpt.Figure(c, cuff, Leather, 2.5f, 0.35f);
         return c;
     }
