@@ -27,12 +27,12 @@ internal static class ArmouredArt
                 float dx = MathF.Cos(a), dy = MathF.Sin(a), nx = -dy, ny = dx;
                 spikes[i] = new Shape.Polygon(
                     cx + dx * (Radius - 4f) + nx * 8f, cy + dy * (Radius - 4f) + ny * 8f,
-                    cx + dx * (Radius + 19f), cy + dy * (Radius + 19f),
+                    cx + dx * (Radius + 15f), cy + dy * (Radius + 15f),
                     cx + dx * (Radius - 4f) - nx * 8f, cy + dy * (Radius - 4f) - ny * 8f);
             }
             var ring = Sculpt.Bake(c, Shape.Minus(new Compound(spikes), Shape.Circle(cx, cy, Radius - 6f)), 4f);
             Sculpt.Outline(c, ring, 2.5f);
-            c.Fill(ring, Paint.Vertical(Colour.Hex(0xE4E9F0), Colour.Hex(0x4C5564), cy - Radius - 19f, cy + Radius + 19f));
+            c.Fill(ring, Paint.Vertical(Colour.Hex(0xE4E9F0), Colour.Hex(0x4C5564), cy - Radius - 15f, cy + Radius + 15f));
             Emboss.Bevel(c, ring, 3f, Colour.White.WithAlpha(0.6f), Colour.Black.WithAlpha(0.5f));
             Sculpt.Stamp(c, ball);
 

@@ -15,10 +15,10 @@ internal static class CombushiArt
     /// <summary>Each idle frame's tips: main tip x and y, back tongue x and y, front tongue x and y.</summary>
     static readonly float[][] Tips =
     [
-        [40f, 8f, 14f, 36f, 76f, 42f],
-        [44f, 12f, 11f, 42f, 78f, 36f],
-        [37f, 10f, 16f, 32f, 74f, 46f],
-        [42f, 6f, 12f, 39f, 79f, 40f],
+        [40f, 11f, 14f, 36f, 76f, 42f],
+        [44f, 14f, 11f, 42f, 78f, 36f],
+        [37f, 12f, 16f, 32f, 74f, 46f],
+        [42f, 9f, 13f, 39f, 77f, 40f],
     ];
 
     public static PixelCanvas[] Idle() => [Flame(0, Mood.Calm), Flame(1, Mood.Calm), Flame(2, Mood.Calm), Flame(3, Mood.Calm)];

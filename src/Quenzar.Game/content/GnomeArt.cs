@@ -57,28 +57,28 @@ internal static class GnomeArt
     static PixelCanvas Head()
     {
         var c = Sculpt.Canvas(0.45f, 0.55f);
-        const float cx = Middle, top = 0f;
-        var face = new Shape.Ellipse(cx + 7f, top + 39f, 15f, 11f);
+        const float cx = Middle;
+        var face = new Shape.Ellipse(cx + 7f, 39f, 15f, 11f);
         Sculpt.Figure(c, face, Skin, 2.5f, 0.3f);
         foreach (float x in new[] { cx + 7f, cx + 16f })
         {
-            c.Fill(new Shape.Ellipse(x, top + 36f, 2.4f, 3f), Sculpt.Ink);
-            c.Fill(Shape.Circle(x + 0.8f, top + 35f, 1f), Colour.White);
+            c.Fill(new Shape.Ellipse(x, 36f, 2.4f, 3f), Sculpt.Ink);
+            c.Fill(Shape.Circle(x + 0.8f, 35f, 1f), Colour.White);
         }
         var beard = Sculpt.Bake(c, new Compound(
-            new Shape.Ellipse(cx + 6f, top + 51f, 19f, 9f),
-            new ExactPolygon(cx - 12f, top + 52f, cx + 24f, top + 52f, cx + 7f, top + 78f)), 5f);
+            new Shape.Ellipse(cx + 6f, 51f, 19f, 9f),
+            new ExactPolygon(cx - 12f, 52f, cx + 24f, 52f, cx + 7f, 78f)), 5f);
         Sculpt.Figure(c, beard, Beard, 3f, 0.3f);
-        c.Fill(new Arc(cx + 1f, top + 57f, 7f, 90f, 50f, 1.5f), Colour.Hex(0xB8B4C0));
-        c.Fill(new Arc(cx + 12f, top + 62f, 7f, 90f, 50f, 1.5f), Colour.Hex(0xB8B4C0));
-        Sculpt.Figure(c, new Shape.Ellipse(cx + 19f, top + 44f, 6.5f, 5.5f), Colour.Hex(0xF08A7A), 2f, 0.6f);
+        c.Fill(new Arc(cx + 1f, 57f, 7f, 90f, 50f, 1.5f), Colour.Hex(0xB8B4C0));
+        c.Fill(new Arc(cx + 12f, 62f, 7f, 90f, 50f, 1.5f), Colour.Hex(0xB8B4C0));
+        Sculpt.Figure(c, new Shape.Ellipse(cx + 19f, 44f, 6.5f, 5.5f), Colour.Hex(0xF08A7A), 2f, 0.6f);
 
         // A tall cone of a hat down to the brow, its tip bent back.
         var hat = Sculpt.Bake(c, new Compound(
-            new ExactPolygon(cx - 18f, top + 32f, cx + 27f, top + 32f, cx + 9f, top + 13f, cx - 8f, top + 13f),
-            new ExactPolygon(cx - 8f, top + 14f, cx + 9f, top + 14f, cx - 20f, top + 6f)), 5f);
+            new ExactPolygon(cx - 18f, 32f, cx + 27f, 32f, cx + 9f, 13f, cx - 8f, 13f),
+            new ExactPolygon(cx - 8f, 14f, cx + 9f, 14f, cx - 20f, 6f)), 5f);
         Sculpt.Figure(c, hat, Hat, 3f, 0.45f);
-        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(hat, Shape.Box(0f, top + 27f, c.Width, 5f, 0f)), Hat.Shade(0.6f));
+        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(hat, Shape.Box(0f, 27f, c.Width, 5f, 0f)), Hat.Shade(0.6f));
         return c;
     }
 
