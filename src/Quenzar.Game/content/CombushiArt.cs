@@ -15,26 +15,29 @@ internal static class CombushiArt
     /// <summary>Each idle frame's tips: main tip x and y, back tongue x and y, front tongue x and y.</summary>
     static readonly float[][] Tips =
     [
-        [40f, 8f, 14f, 36f, 76f, 42f],
-        [44f, 12f, 11f, 42f, 78f, 36f],
-        [37f, 10f, 16f, 32f, 74f, 46f],
-        [42f, 6f, 12f, 39f, 79f, 40f],
+        [40f, 11f, 14f, 36f, 76f, 42f],
+        [44f, 14f, 11f, 42f, 78f, 36f],
+        [37f, 12f, 16f, 32f, 74f, 46f],
+        [42f, 9f, 13f, 39f, 77f, 40f],
     ];
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    public static PixelCanvas[] Idle() => [Flame(0, Mood.Calm), Flame(1, Mood.Calm), Flame(2, Mood.Calm), Flame(3, Mood.Calm)];
+
+    public static PixelCanvas Look(Mood mood) => mood == Mood.Dead ? Ember(Sculpt.Canvas(0.5f, 0.6f), 48f, 80f) : Flame(0, mood);
+
+    static PixelCanvas Flame(int frame, Mood mood)
     {
         var c = Sculpt.Canvas(0.5f, 0.6f);
         const float cx = 48f, cy = 80f;
-        if (mood == Mood.Dead) return Ember(c, cx, cy);
         // A hit knocks the flame down: its tips lower toward the body.
         float squash = mood == Mood.Pained ? 0.72f : 1f;
         var tips = Tips[frame];
         float Lower(float y) => cy - (cy - y) * squash;
         var flame = Sculpt.Bake(c, new Compound(
             Shape.Circle(cx, cy, 27f),
-            new ExactPolygon(cx - 25f, cy - 8f, tips[0], Lower(tips[1]), cx + 25f, cy - 10f),
-            new ExactPolygon(cx - 27f, cy + 2f, tips[2], Lower(tips[3]), cx - 6f, cy - 22f),
-            new ExactPolygon(cx + 8f, cy - 22f, tips[4], Lower(tips[5]), cx + 27f, cy + 2f)), 10f);
+            new Shape.Polygon(cx - 25f, cy - 8f, tips[0], Lower(tips[1]), cx + 25f, cy - 10f),
+            new Shape.Polygon(cx - 27f, cy + 2f, tips[2], Lower(tips[3]), cx - 6f, cy - 22f),
+            new Shape.Polygon(cx + 8f, cy - 22f, tips[4], Lower(tips[5]), cx + 27f, cy + 2f)), 10f);
 
         c.Glow(flame, 7f, Red.WithAlpha(0.55f), additive: true);
         Sculpt.Outline(c, flame, 2.5f);

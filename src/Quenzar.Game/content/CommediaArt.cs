@@ -11,15 +11,38 @@ internal static class CommediaArt
     static readonly Colour Glow = Colour.Hex(0xFFF1A0);
     static readonly Colour Dull = Colour.Hex(0x9C8E6A);
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    /// <summary>How far the mask bobs up and down over the idle frames.</summary>
+    static readonly int[] Bob = [1, 0, -1, 0];
+
+    const float Middle = 62f, Level = 48f;
+
+    public static PixelCanvas[] Idle()
+    {
+        var mask = Mask(Mood.Calm);
+        var frames = new PixelCanvas[Bob.Length];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            frames[i] = Sculpt.Canvas(0.55f, 0.6f);
+            Ribbons(frames[i], Middle - 30f, Level + 4f + Bob[i], i, Mood.Calm, Crimson);
+            Sculpt.Stamp(frames[i], mask, 0, Bob[i]);
+        }
+        return frames;
+    }
+
+    public static PixelCanvas Look(Mood mood)
     {
         var c = Sculpt.Canvas(0.55f, 0.6f);
-        float bob = mood == Mood.Calm ? (frame is 1 or 2 ? -1.5f : 1f) : 0f;
-        float cx = 62f, cy = 48f + bob;
+        Ribbons(c, Middle - 30f, Level + 4f, 0, mood, mood == Mood.Dead ? Colour.Lerp(Crimson, Dull, 0.5f) : Crimson);
+        Sculpt.Stamp(c, Mask(mood));
+        return c;
+    }
+
+    static PixelCanvas Mask(Mood mood)
+    {
+        var c = Sculpt.Canvas(0.55f, 0.6f);
+        const float cx = Middle, cy = Level;
         var gold = mood == Mood.Dead ? Dull : Gold;
         var crimson = mood == Mood.Dead ? Colour.Lerp(Crimson, Dull, 0.5f) : Crimson;
-
-        Ribbons(c, cx - 30f, cy + 4f, frame, mood, crimson);
 
         var face = Sculpt.Bake(c, new Compound(new Shape.Ellipse(cx, cy, 38f, 30f), new Shape.Ellipse(cx, cy + 19f, 27f, 29f)));
         Sculpt.Figure(c, face, gold, 3f, 0.6f);
@@ -84,7 +107,7 @@ internal static class CommediaArt
     /// </summary>
     static void Ribbons(PixelCanvas c, float x, float y, int frame, Mood mood, Colour crimson)
     {
-        const int Steps = 10;
+        const int Steps = 7;
         var parts = new List<IDistanceField>();
         for (int ribbon = 0; ribbon < 2; ribbon++)
         {
@@ -95,16 +118,16 @@ internal static class CommediaArt
                 float nx, ny;
                 if (mood == Mood.Dead)
                 {
-                    nx = x - 6f - ribbon * 9f + MathF.Sin(t * 3f) * 5f;
-                    ny = y + t * (52f + ribbon * 8f);
+                    nx = x - 6f - ribbon * 9f + MathF.Sin(t * 3f) * 4f;
+                    ny = y + t * (44f + ribbon * 6f);
                 }
                 else
                 {
                     float phase = frame * MathF.PI * 0.5f + ribbon * 1.6f;
-                    nx = x - t * (24f + ribbon * 3f);
-                    ny = y + t * (30f + ribbon * 26f) + MathF.Sin(t * 6f - phase) * 8f * t;
+                    nx = x - t * (22f + ribbon * 2f);
+                    ny = y + t * (26f + ribbon * 20f) + MathF.Sin(t * 5.5f - phase) * 6f * t;
                 }
-                parts.Add(new Shape.Segment(px, py, nx, ny, 12f - t * 5f));
+                parts.Add(new Shape.Segment(px, py, nx, ny, 13f - t * 6f));
                 (px, py) = (nx, ny);
             }
         }

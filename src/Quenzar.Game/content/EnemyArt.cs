@@ -8,16 +8,16 @@ namespace Quenzar.Game.content;
 /// </summary>
 internal static class EnemyArt
 {
-    static readonly (AnimationFrames Frames, Func<int, PixelCanvas> Draw)[] Drawn =
+    static readonly (AnimationFrames Frames, Func<PixelCanvas[]> Draw)[] Drawn =
     [
-        .. WithMoods("imodaba", ImodabaArt.Draw),
-        .. WithMoods("commedia", CommediaArt.Draw),
-        .. WithMoods("combushi", CombushiArt.Draw),
-        .. WithMoods("funigao", FunigaoArt.Draw),
-        .. WithMoods("wikiliks", WikiliksArt.Draw),
-        (new("enemy_armoured_idle", 4, 6f, true), ArmouredArt.Draw),
-        (new("enemy_gnome_walk", 4, 8f, true), GnomeArt.Draw),
-        (new("enemy_jug_walk", 4, 8f, true), JugArt.Draw),
+        .. WithMoods("imodaba", ImodabaArt.Idle, ImodabaArt.Look),
+        .. WithMoods("commedia", CommediaArt.Idle, CommediaArt.Look),
+        .. WithMoods("combushi", CombushiArt.Idle, CombushiArt.Look),
+        .. WithMoods("funigao", FunigaoArt.Idle, FunigaoArt.Look),
+        .. WithMoods("wikiliks", WikiliksArt.Idle, WikiliksArt.Look),
+        (new("enemy_armoured_idle", 4, 6f, true), ArmouredArt.Idle),
+        (new("enemy_gnome_walk", 4, 8f, true), GnomeArt.Walk),
+        (new("enemy_jug_walk", 4, 8f, true), JugArt.Walk),
     ];
 
     public static readonly AnimationFrames[] Animations = Array.ConvertAll(Drawn, d => d.Frames);
@@ -31,17 +31,7 @@ internal static class EnemyArt
         ("enemy_hpbar_fill", BarFill),
     ];
 
-    public static void AddTo(ResourceStore resources)
-    {
-        var pictures = new List<(string Name, Func<PixelCanvas> Draw)>(Stills);
-        foreach (var (frames, draw) in Drawn)
-            for (int i = 0; i < frames.Count; i++)
-            {
-                int frame = i;
-                pictures.Add((frames.Frame(i), () => draw(frame)));
-            }
-        Sculpt.DrawAll(resources, pictures);
-    }
+    public static void AddTo(ResourceStore resources) => Sculpt.DrawAll(resources, Drawn, Stills);
 
     /// <summary>The hit-point bar's frame: a dark rounded case with a deeper trough the fill lies in.</summary>
     static PixelCanvas BarBack()
@@ -74,10 +64,14 @@ internal static class EnemyArt
     /// An enemy that can be hurt: four idle frames, a hit that blinks between a white flash and a pained face,
     /// and one death look.
     /// </summary>
-    static (AnimationFrames, Func<int, PixelCanvas>)[] WithMoods(string kind, Func<int, Mood, PixelCanvas> draw) =>
+    static (AnimationFrames, Func<PixelCanvas[]>)[] WithMoods(string kind, Func<PixelCanvas[]> idle, Func<Mood, PixelCanvas> look) =>
     [
-        (new($"enemy_{kind}_idle", 4, 8f, true), i => draw(i, Mood.Calm)),
-        (new($"enemy_{kind}_hit", 2, 12f, true), i => i == 0 ? Sculpt.Flashed(draw(0, Mood.Pained)) : draw(0, Mood.Pained)),
-        (new($"enemy_{kind}_death", 1, 1f, false), _ => draw(0, Mood.Dead)),
+        (new($"enemy_{kind}_idle", 4, 8f, true), idle),
+        (new($"enemy_{kind}_hit", 2, 12f, true), () =>
+        {
+            var pained = look(Mood.Pained);
+            return [Sculpt.Flashed(pained), pained];
+        }),
+        (new($"enemy_{kind}_death", 1, 1f, false), () => [look(Mood.Dead)]),
     ];
 }

@@ -12,23 +12,47 @@ internal static class FunigaoArt
     static readonly Colour Iris = Colour.Hex(0x5B3A1E);
 
     /// <summary>Each walk frame: how far the front and back feet are forward, how high each is lifted, and the body's rise.</summary>
-    static readonly (float Front, float Back, float LiftFront, float LiftBack, float Rise)[] Walk =
+    static readonly (float Front, float Back, float LiftFront, float LiftBack, int Rise)[] Walk =
     [
-        (9f, -9f, 0f, 0f, 0f),
-        (0f, 0f, 0f, 5f, 2.5f),
-        (-9f, 9f, 0f, 0f, 0f),
-        (0f, 0f, 5f, 0f, 2.5f),
+        (9f, -9f, 0f, 0f, 0),
+        (0f, 0f, 0f, 5f, 3),
+        (-9f, 9f, 0f, 0f, 0),
+        (0f, 0f, 5f, 0f, 3),
     ];
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    const float Middle = 52f, Hip = 80f;
+
+    public static PixelCanvas[] Idle()
+    {
+        var body = Body(Mood.Calm);
+        return Array.ConvertAll(Walk, step =>
+        {
+            var c = Sculpt.Canvas(0.55f, 0.55f);
+            Legs(c, step.Front, step.Back, step.LiftFront, step.LiftBack, Hip - step.Rise, Mood.Calm);
+            Sculpt.Stamp(c, body, 0, -step.Rise);
+            return c;
+        });
+    }
+
+    public static PixelCanvas Look(Mood mood)
     {
         var c = Sculpt.Canvas(0.55f, 0.55f);
-        var step = mood == Mood.Calm ? Walk[frame] : (Front: 5f, Back: -5f, LiftFront: 0f, LiftBack: 0f, Rise: 0f);
-        float cx = 52f, top = 4f - step.Rise;
-        float hipY = 80f - step.Rise;
+        Legs(c, 5f, -5f, 0f, 0f, Hip, mood);
+        Sculpt.Stamp(c, Body(mood));
+        return c;
+    }
 
-        Leg(c, cx - 8f, hipY, step.Back, step.LiftBack, mood, 0.8f);
-        Leg(c, cx + 8f, hipY, step.Front, step.LiftFront, mood, 1f);
+    static void Legs(PixelCanvas c, float front, float back, float liftFront, float liftBack, float hipY, Mood mood)
+    {
+        Leg(c, Middle - 8f, hipY, back, liftBack, mood, 0.8f);
+        Leg(c, Middle + 8f, hipY, front, liftFront, mood, 1f);
+    }
+
+    /// <summary>Stem, face and cap, standing still.</summary>
+    static PixelCanvas Body(Mood mood)
+    {
+        var c = Sculpt.Canvas(0.55f, 0.55f);
+        const float cx = Middle, top = 6f;
 
         var stem = Sculpt.Bake(c, Shape.Box(cx - 19f, top + 36f, 38f, 44f, 15f), 5f);
         Sculpt.Figure(c, stem, Stem);
@@ -43,7 +67,7 @@ internal static class FunigaoArt
             case Mood.Pained:
                 Sculpt.ShutEye(c, cx + 2f, face, 5.5f);
                 Sculpt.ShutEye(c, cx + 15f, face, 5f);
-                ImodabaArt.Mouth(c, cx + 9f, face + 12f, 5f, 4f);
+                Sculpt.Mouth(c, cx + 9f, face + 12f, 5f, 4f);
                 break;
             default:
                 Sculpt.CrossedEye(c, cx + 2f, face, 5.5f);
@@ -55,7 +79,7 @@ internal static class FunigaoArt
         c.Fill(new Shape.Ellipse(cx + 22f, face + 8f, 3f, 2.5f), Cap.WithAlpha(0.4f));
 
         // The cap: a dome over a rolled rim; dead, it has slumped back over the face.
-        float kx = mood == Mood.Dead ? cx - 4f : cx, ky = mood == Mood.Dead ? top + 4f : top;
+        float kx = mood == Mood.Dead ? cx - 1f : cx, ky = mood == Mood.Dead ? top + 4f : top;
         var cap = Sculpt.Bake(c, new Compound(
             Shape.Minus(new Shape.Ellipse(kx, ky + 35f, 46f, 34f), Shape.Box(kx - 60f, ky + 38f, 120f, 40f, 0f)),
             new Shape.Ellipse(kx, ky + 39f, 45f, 8f)), 5f);

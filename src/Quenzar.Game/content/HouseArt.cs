@@ -13,7 +13,6 @@ internal static class HouseArt
     static readonly Colour Stone = Colour.Hex(0x9A94A2);
     static readonly Colour Shutter = Colour.Hex(0x2F9A82);
     static readonly Colour Warm = Colour.Hex(0xFFB84A);
-    static readonly Colour Flame = Colour.Hex(0xFFD766);
 
     /// <summary>Each lit frame's flame: its lean to the side and its height.</summary>
     static readonly (float Lean, float Height, float Light)[] Flicker = [(0f, 1f, 1f), (1.5f, 0.85f, 0.85f), (-1.2f, 1.1f, 0.95f)];
@@ -25,7 +24,7 @@ internal static class HouseArt
         float cx = c.Width * 0.5f;
         var glass = Shape.Box(cx - 15f, 27f, 30f, 46f, 3f);
         var flicker = frame is { } f ? Flicker[f] : default;
-        if (frame is not null) c.Glow(glass, 15f, Warm.WithAlpha(0.5f * flicker.Light), additive: true);
+        if (frame is not null) c.Glow(glass, 15f, Warm.WithAlpha(0.75f * flicker.Light), additive: true);
 
         c.Fill(new Arc(cx, 8f, 5f, -90f, 150f, 3.5f), Sculpt.Ink);
         c.Fill(new Arc(cx, 8f, 5f, -90f, 150f, 2f), Iron.Shade(1.5f));
@@ -35,22 +34,24 @@ internal static class HouseArt
         {
             c.Fill(glass, Paint.Vertical(Colour.Hex(0x2A3550), Colour.Hex(0x121828), 27f, 73f));
             Candle(c, cx, 0.55f);
-            c.Fill(new Shape.Segment(cx - 9f, 33f, cx - 4f, 60f, 3f), Colour.White.WithAlpha(0.22f));
+            c.Fill(new Shape.Segment(cx - 9f, 33f, cx - 6f, 60f, 3f), Colour.White.WithAlpha(0.22f));
         }
         else
         {
-            c.Fill(glass, Paint.Vertical(Colour.Hex(0xFFE9A8), Colour.Hex(0xFF9A3A), 27f, 73f));
-            Emboss.InnerGlow(c, glass, 6f, Colour.Hex(0xC8581A).WithAlpha(0.5f));
+            // Light pools round the flame and reddens toward the frame.
+            float h = 14f * flicker.Height, fx = cx + flicker.Lean, fy = 50f;
+            c.Fill(glass, Paint.Vertical(Colour.Hex(0xE0782A), Colour.Hex(0xA8481A), 27f, 73f));
+            c.Glow(new Shape.Ellipse(fx, fy - h * 0.4f, 4f, 6f), 20f, Colour.Hex(0xFFD27A).WithAlpha(0.95f * flicker.Light), additive: true);
             Candle(c, cx, 1f);
-            float h = 13f * flicker.Height, fx = cx + flicker.Lean;
-            c.Glow(Shape.Circle(fx, 50f - h * 0.4f, 3f), 12f, Colour.White.WithAlpha(0.7f * flicker.Light), additive: true);
-            var flame = new Compound(Shape.Circle(fx, 50f - h * 0.25f, 4f), new ExactPolygon(fx - 4f, 50f - h * 0.3f, fx + 4f, 50f - h * 0.3f, fx + flicker.Lean, 50f - h));
-            c.Fill(flame, Paint.Vertical(Colour.White, Flame, 50f - h, 50f));
+            var flame = new Compound(Shape.Circle(fx, fy - h * 0.25f, 4.2f),
+                new ExactPolygon(fx - 4.2f, fy - h * 0.3f, fx + 4.2f, fy - h * 0.3f, fx + flicker.Lean * 1.5f, fy - h));
+            c.Fill(flame.Grown(1.5f), Colour.Hex(0xFF7A1A));
+            c.Fill(flame, Paint.Vertical(Colour.Hex(0xFFF4C0), Colour.White, fy - h, fy));
+            c.Fill(new Shape.Ellipse(fx, fy - 2f, 1.6f, 2.5f), Colour.Hex(0x5A8CFF).WithAlpha(0.7f));
         }
-        // Iron bars between the panes.
-        c.Fill(Shape.Box(cx - 1.5f, 27f, 3f, 46f, 0f), Iron);
+        // Corner posts between the lantern's panes.
+        foreach (float x in new[] { cx - 9f, cx + 9f }) c.Fill(Shape.Box(x - 1.2f, 27f, 2.4f, 46f, 0f), Iron.WithAlpha(0.85f));
         c.Stroke(glass, 3f, Iron.Shade(1.2f));
-        c.Fill(Shape.Box(cx - 15f, 48.5f, 30f, 2.5f, 0f), Iron.WithAlpha(0.9f));
         Sculpt.Figure(c, Shape.Box(cx - 19f, 73f, 38f, 7f, 2f), Iron, 2.5f, 0.4f);
         Sculpt.Figure(c, Shape.Box(cx - 11f, 80f, 22f, 6f, 2f), Iron.Shade(0.85f), 2.5f, 0.3f);
         return c;
@@ -132,7 +133,7 @@ internal static class HouseArt
             c.Fill(Shape.Box(17f, 36f, c.Width - 34f, 4f, 0f), Wood.Shade(0.55f));
             foreach (float side in new[] { -1f, 1f })
             {
-                float inner = cx + side * (cx - 15f), outer = cx + side * (cx - 2f);
+                float inner = cx + side * (cx - 15f), outer = cx + side * (cx - 4f);
                 var leaf = new ExactPolygon(inner, 11f, outer, 6f, outer, 74f, inner, 67f);
                 Sculpt.Figure(c, leaf, Shutter.Shade(0.8f), 2.5f, 0.2f);
                 c.Fill(new Shape.Segment((inner + outer) * 0.5f, 9f, (inner + outer) * 0.5f, 70f, 1.2f), Shutter.Shade(0.45f));
@@ -160,25 +161,33 @@ internal static class HouseArt
     }
 
     /// <summary>The door from open (frame 0, its edge toward us) to shut (the last frame, which also serves as shut).</summary>
-    public static PixelCanvas Door(int frame)
+    public static PixelCanvas[] Door()
     {
-        var c = DoorFrame(frame == 3 ? 0f : 1f - frame / 3f);
-        Panel(c, frame == 3 ? 1f : 0.08f + frame * 0.31f, 0f);
-        return c;
+        var arch = Arch();
+        return Array.ConvertAll([0, 1, 2, 3], frame => Hung(arch, frame == 3 ? 1f : 0.08f + frame * 0.31f, 0f));
     }
 
     /// <summary>The shut door bowing out further each frame, light squeezing through round its edge.</summary>
-    public static PixelCanvas DoorSqueeze(int frame)
+    public static PixelCanvas[] DoorSqueeze()
     {
-        var c = DoorFrame(0f);
-        Panel(c, 1f, frame + 1f);
+        var arch = Arch();
+        return Array.ConvertAll([1f, 2f, 3f], bulge => Hung(arch, 1f, bulge));
+    }
+
+    /// <summary>The door in its arch; a warm light deep in the hall shows while the door stands open.</summary>
+    static PixelCanvas Hung(PixelCanvas arch, float shut, float bulge)
+    {
+        var c = Sculpt.Canvas(0.5f, 0.6f);
+        Sculpt.Stamp(c, arch);
+        if (shut < 1f) c.Glow(new Shape.Ellipse(52f, 96f, 8f, 12f), 14f, Warm.WithAlpha(0.45f * (1f - shut)), additive: true);
+        Panel(c, shut, bulge);
         return c;
     }
 
     static Compound Opening(float grow) => new Compound(Shape.Box(20f, 44f, 56f, 70f, 0f), new Shape.Ellipse(48f, 44f, 28f, 24f)).Grown(grow);
 
-    /// <summary>The stone arch and the dark hall behind it, a warm light deep inside showing while the door is open.</summary>
-    static PixelCanvas DoorFrame(float openness)
+    /// <summary>The stone arch round the dark hall behind the door.</summary>
+    static PixelCanvas Arch()
     {
         var c = Sculpt.Canvas(0.5f, 0.6f);
         var arch = Sculpt.Bake(c, new Compound(Shape.Box(5f, 40f, 86f, 74f, 2f), new Shape.Ellipse(48f, 42f, 43f, 38f)), 4f);
@@ -197,8 +206,6 @@ internal static class HouseArt
         var opening = Opening(0f);
         c.Fill(opening.Grown(2f), Sculpt.Ink);
         c.Fill(opening, Paint.Vertical(Colour.Hex(0x120C1C), Colour.Hex(0x2A1C2E), 20f, 114f));
-        if (openness > 0f)
-            c.Glow(new Shape.Ellipse(52f, 96f, 8f, 12f), 14f, Warm.WithAlpha(0.45f * openness), additive: true);
         return c;
     }
 
@@ -210,30 +217,35 @@ internal static class HouseArt
     {
         float right = 20f + 56f * shut, reach = (1f - shut) * 6f + bulge;
         var outline = new ExactPolygon(20f, 0f, right, -reach, right, 115f + reach, 20f, 115f);
-        var panel = new Overlap<Compound, ExactPolygon>(Opening(bulge), outline);
-        if (bulge > 0f) c.Glow(Opening(0f), 1.5f + bulge * 1.5f, Warm.WithAlpha(0.25f * bulge), additive: true);
-        c.Fill(new Compound(panel).Grown(2f), Sculpt.Ink);
+        var panel = Sculpt.Bake(c, new Overlap<Compound, ExactPolygon>(Opening(bulge), outline), 3f);
+        c.Fill(panel.Grown(2f), Sculpt.Ink);
         c.Fill(panel, Paint.Horizontal(Wood.Shade(1.15f), Wood.Shade(0.7f), 20f, right));
         // Planks: their seams crowd together as the door turns edge-on, and bow outward as it bulges.
         for (int i = 1; i < 5; i++)
         {
             float x = 20f + (right - 20f) * i / 5f, bow = (x - 48f) / 28f * bulge * 2.5f;
-            c.Fill(new Overlap<Overlap<Compound, ExactPolygon>, Shape.Segment>(panel, new Shape.Segment(x, 0f, x + bow, 80f, 1.6f)), Wood.Shade(0.45f));
-            c.Fill(new Overlap<Overlap<Compound, ExactPolygon>, Shape.Segment>(panel, new Shape.Segment(x + bow, 80f, x, 120f, 1.6f)), Wood.Shade(0.45f));
+            c.Fill(new Overlap<DistanceMap, Shape.Segment>(panel, new Shape.Segment(x, 0f, x + bow, 80f, 1.6f)), Wood.Shade(0.45f));
+            c.Fill(new Overlap<DistanceMap, Shape.Segment>(panel, new Shape.Segment(x + bow, 80f, x, 120f, 1.6f)), Wood.Shade(0.45f));
         }
         foreach (float y in new[] { 52f, 98f })
         {
             float sag = (y < 75f ? -1f : 1f) * bulge * 1.5f;
-            var band = new Overlap<Overlap<Compound, ExactPolygon>, Compound>(panel, new Compound(
+            var band = new Overlap<DistanceMap, Compound>(panel, new Compound(
                 new Shape.Segment(20f, y, (20f + right) * 0.5f, y + sag, 5f), new Shape.Segment((20f + right) * 0.5f, y + sag, right, y, 5f)));
             c.Fill(band, Iron);
-            c.Fill(new Overlap<Overlap<Compound, ExactPolygon>, Compound>(panel, new Compound(
+            c.Fill(new Overlap<DistanceMap, Compound>(panel, new Compound(
                 new Shape.Segment(20f, y - 1.5f, (20f + right) * 0.5f, y - 1.5f + sag, 1.2f), new Shape.Segment((20f + right) * 0.5f, y - 1.5f + sag, right, y - 1.5f, 1.2f))),
                 Colour.White.WithAlpha(0.25f));
             for (float x = 24f; x < right - 2f; x += 14f) Fittings.Bolt(c, x, y + sag * (1f - MathF.Abs(x - (20f + right) * 0.5f) / 28f), 1.6f);
         }
         if (bulge > 0f)
-            c.Fill(new Overlap<Overlap<Compound, ExactPolygon>, Shape.Ellipse>(panel, new Shape.Ellipse(48f, 72f, 12f + bulge * 3f, 18f + bulge * 4f)), Colour.White.WithAlpha(0.05f + bulge * 0.04f));
+            c.Fill(new Overlap<DistanceMap, Shape.Ellipse>(panel, new Shape.Ellipse(48f, 72f, 12f + bulge * 3f, 18f + bulge * 4f)), Colour.White.WithAlpha(0.05f + bulge * 0.04f));
+        // Light squeezes out through the gap the bulge opens round the door's edge.
+        if (bulge > 0f)
+        {
+            c.Stroke(panel.Grown(2f + bulge), 2f + bulge, Warm.WithAlpha(0.12f + 0.1f * bulge));
+            c.Stroke(panel.Grown(2f), 1.5f, Colour.Hex(0xFFE7A8).WithAlpha(0.2f + 0.2f * bulge));
+        }
         if (shut >= 1f)
         {
             c.Fill(new Arc(66f, 80f, 4.5f, 90f, 150f, 2.5f), Sculpt.Ink);

@@ -11,19 +11,39 @@ internal static class ImodabaArt
 
     /// <summary>How far the wings are raised in each idle frame (degrees), and how far the body rises as they beat down.</summary>
     static readonly float[] Flap = [30f, 6f, -22f, 6f];
-    static readonly float[] Rise = [-2f, 0f, 3f, 1f];
+    static readonly int[] Rise = [-2, 0, 3, 1];
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    const float Middle = 57.5f, Level = 50f;
+
+    public static PixelCanvas[] Idle()
+    {
+        var body = Body(Mood.Calm);
+        var frames = new PixelCanvas[Flap.Length];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            frames[i] = Sculpt.Canvas(0.6f, 0.5f);
+            Wings(frames[i], Level - 6f - Rise[i], Flap[i], Mood.Calm);
+            Sculpt.Stamp(frames[i], body, 0, -Rise[i]);
+        }
+        return frames;
+    }
+
+    /// <summary>Pained, its wings thrown up; dead, they hang limp.</summary>
+    public static PixelCanvas Look(Mood mood)
     {
         var c = Sculpt.Canvas(0.6f, 0.5f);
-        float cx = c.Width * 0.5f, cy = 50f - (mood == Mood.Calm ? Rise[frame] : 0f);
-        float raise = mood switch { Mood.Calm => Flap[frame], Mood.Pained => 44f, _ => -60f };
+        Wings(c, Level - 6f, mood == Mood.Pained ? 44f : -60f, mood);
+        Sculpt.Stamp(c, Body(mood));
+        return c;
+    }
+
+    /// <summary>The blob with its feet and face, without the wings.</summary>
+    static PixelCanvas Body(Mood mood)
+    {
+        var c = Sculpt.Canvas(0.6f, 0.5f);
+        const float cx = Middle, cy = Level;
         var skin = mood == Mood.Dead ? Colour.Lerp(Purple, Grey, 0.45f) : Purple;
-
         Feet(c, cx, cy, mood, skin);
-        Wing(c, cx, cy - 6f, raise, false, mood);
-        Wing(c, cx, cy - 6f, raise, true, mood);
-
         var body = Sculpt.Bake(c, new Compound(
             new Shape.Ellipse(cx, cy, 30f, 27.5f),
             new ExactPolygon(cx - 19f, cy - 19f, cx - 14f, cy - 37f, cx - 5f, cy - 25f),
@@ -42,7 +62,7 @@ internal static class ImodabaArt
                 break;
             case Mood.Pained:
                 Sculpt.ShutEye(c, ex, ey, 12f);
-                Mouth(c, ex - 1f, cy + 16f, 7f, 5f);
+                Sculpt.Mouth(c, ex - 1f, cy + 16f, 7f, 5f);
                 break;
             default:
                 Sculpt.CrossedEye(c, ex, ey, 12f);
@@ -54,6 +74,12 @@ internal static class ImodabaArt
         return c;
     }
 
+    static void Wings(PixelCanvas c, float shoulderY, float raise, Mood mood)
+    {
+        Wing(c, Middle, shoulderY, raise, false, mood);
+        Wing(c, Middle, shoulderY, raise, true, mood);
+    }
+
     /// <summary>
     /// A bat wing from a shoulder 20 pixels right of the body's middle, pointing away from it: a leading bone, two
     /// fingers, a scalloped membrane. The left wing is the same mirrored about the middle.
@@ -63,7 +89,7 @@ internal static class ImodabaArt
         float sx = cx + 20f;
         float[] Place(params float[] xy)
         {
-            var turned = Sculpt.Turned(Array.ConvertAll(xy, v => v * 0.88f), 0f, 0f, -raise, sx, sy);
+            var turned = Sculpt.Turned(Array.ConvertAll(xy, v => v * 0.86f), 0f, 0f, -raise, sx, sy);
             return left ? Sculpt.Mirrored(turned, cx) : turned;
         }
         var sail = Place(-2f, -7f, 12f, -20f, 33f, -23f, 38f, -8f, 31f, 8f, 9f, 11f, -2f, 6f);
@@ -89,14 +115,5 @@ internal static class ImodabaArt
             Sculpt.Outline(c, foot, 2.5f);
             c.Fill(foot, skin.Shade(0.8f));
         }
-    }
-
-    /// <summary>An open mouth: dark inside, a row of teeth along its top.</summary>
-    public static void Mouth(PixelCanvas c, float x, float y, float rx, float ry)
-    {
-        var mouth = new Shape.Ellipse(x, y, rx, ry);
-        c.Fill(new Compound(mouth).Grown(2f), Sculpt.Ink);
-        c.Fill(mouth, Colour.Hex(0x5A0E24));
-        c.Fill(new Overlap<Shape.Ellipse, Shape.RoundedBox>(mouth, Shape.Box(x - rx, y - ry, rx * 2f, ry * 0.7f, 0f)), Colour.White);
     }
 }

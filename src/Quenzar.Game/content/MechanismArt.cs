@@ -9,14 +9,14 @@ namespace Quenzar.Game.content;
 /// </summary>
 internal static class MechanismArt
 {
-    static readonly (AnimationFrames Frames, Func<int, PixelCanvas> Draw)[] Drawn =
+    static readonly (AnimationFrames Frames, Func<PixelCanvas[]> Draw)[] Drawn =
     [
-        (new("portal", 4, 8f, true), i => PortalArt.Portal(i, PortalArt.Violet)),
-        (new("lantern_on", 3, 10f, true), i => HouseArt.Lantern(i)),
+        (new("portal", 4, 8f, true), () => Frames(4, i => PortalArt.Portal(i, PortalArt.Violet))),
+        (new("lantern_on", 3, 10f, true), () => Frames(3, i => HouseArt.Lantern(i))),
         (new("hatch", 4, 8f, false), SpaceArt.Hatch),
         (new("door", 4, 8f, false), HouseArt.Door),
         (new("door_squeeze", 3, 8f, true), HouseArt.DoorSqueeze),
-        (new("impact_flash", 3, 12f, false), SpaceArt.ImpactFlash),
+        (new("impact_flash", 3, 12f, false), () => Frames(3, SpaceArt.ImpactFlash)),
     ];
 
     public static readonly AnimationFrames[] Animations = Array.ConvertAll(Drawn, d => d.Frames);
@@ -40,17 +40,10 @@ internal static class MechanismArt
         ("turning_post", TurningPost),
     ];
 
-    public static void AddTo(ResourceStore resources)
-    {
-        var pictures = new List<(string Name, Func<PixelCanvas> Draw)>(Stills);
-        foreach (var (frames, draw) in Drawn)
-            for (int i = 0; i < frames.Count; i++)
-            {
-                int frame = i;
-                pictures.Add((frames.Frame(i), () => draw(frame)));
-            }
-        Sculpt.DrawAll(resources, pictures);
-    }
+    public static void AddTo(ResourceStore resources) => Sculpt.DrawAll(resources, Drawn, Stills);
+
+    /// <summary>Frames drawn each on their own, for animations whose frames share nothing worth keeping.</summary>
+    static PixelCanvas[] Frames(int count, Func<int, PixelCanvas> draw) => Enumerable.Range(0, count).Select(draw).ToArray();
 
     /// <summary>
     /// A brick-sized block of cage: iron rails top and bottom with rivets, round bars between them, and the gaps

@@ -15,14 +15,26 @@ internal static class Sculpt
     public static readonly Colour Ink = Colour.Hex(0x170D1F);
 
     /// <summary>
-    /// Draws the pictures side by side (each has a canvas of its own and nothing else is shared) and registers
-    /// them in their listed order, so the store comes out the same however the drawing was shared out.
+    /// Draws the animations and still pictures side by side (each has canvases of its own and nothing else is
+    /// shared) and registers every frame under its name, in the listed order, so the store comes out the same
+    /// however the drawing was shared out. An animation's frames are drawn together, so parts they share are
+    /// drawn once.
     /// </summary>
-    public static void DrawAll(ResourceStore resources, IReadOnlyList<(string Name, Func<PixelCanvas> Draw)> pictures)
+    public static void DrawAll(ResourceStore resources,
+        IEnumerable<(AnimationFrames Frames, Func<PixelCanvas[]> Draw)> animations, IEnumerable<(string Name, Func<PixelCanvas> Draw)> stills)
     {
-        var sprites = new Sprite[pictures.Count];
-        Parallel.For(0, pictures.Count, i => sprites[i] = pictures[i].Draw().ToSprite(pictures[i].Name, PixelsPerUnit));
-        foreach (var sprite in sprites) resources.Add(sprite.Name, sprite);
+        var jobs = animations.Select(a => (Names: Enumerable.Range(0, a.Frames.Count).Select(a.Frames.Frame).ToArray(), a.Draw))
+            .Concat(stills.Select(s => (Names: new[] { s.Name }, Draw: (Func<PixelCanvas[]>)(() => [s.Draw()]))))
+            .ToArray();
+        var drawn = new PixelCanvas[jobs.Length][];
+        Parallel.For(0, jobs.Length, i => drawn[i] = jobs[i].Draw());
+        for (int i = 0; i < jobs.Length; i++)
+        {
+            var names = jobs[i].Names;
+            if (drawn[i].Length != names.Length)
+                throw new InvalidOperationException($"{names[0]} drew {drawn[i].Length} frames for {names.Length} names");
+            for (int k = 0; k < names.Length; k++) resources.Add(names[k], drawn[i][k].ToSprite(names[k], PixelsPerUnit));
+        }
     }
 
     public static PixelCanvas Canvas(float widthUnits, float heightUnits) => new(Pixels(widthUnits), Pixels(heightUnits));
@@ -42,8 +54,12 @@ internal static class Sculpt
     }
 
     /// <summary>The shape grown by <paramref name="width"/> in ink; what is drawn over it keeps that rim.</summary>
-    public static void Outline<T>(PixelCanvas c, T shape, float width = 3f) where T : struct, IDistanceField =>
-        c.Fill(new Compound(shape).Grown(width), Ink);
+    public static void Outline<T>(PixelCanvas c, T shape, float width = 3f) where T : struct, IDistanceField
+    {
+        // A baked figure grows by itself, without the look-up through a compound.
+        if (shape is DistanceMap map) c.Fill(map.Grown(width), Ink);
+        else c.Fill(new Compound(shape).Grown(width), Ink);
+    }
 
     /// <summary>A gradient from lit top to shaded bottom, with a bevel along the edge.</summary>
     public static void Body<T>(PixelCanvas c, T shape, Colour colour, float bevel = 5f) where T : struct, IDistanceField
@@ -100,6 +116,15 @@ internal static class Sculpt
         c.Fill(new Shape.Segment(x - d, y + d, x + d, y - d, w), Ink);
     }
 
+    /// <summary>An open mouth: dark inside, a row of teeth along its top.</summary>
+    public static void Mouth(PixelCanvas c, float x, float y, float rx, float ry)
+    {
+        var mouth = new Shape.Ellipse(x, y, rx, ry);
+        c.Fill(new Compound(mouth).Grown(2f), Sculpt.Ink);
+        c.Fill(mouth, Colour.Hex(0x5A0E24));
+        c.Fill(new Overlap<Shape.Ellipse, Shape.RoundedBox>(mouth, Shape.Box(x - rx, y - ry, rx * 2f, ry * 0.7f, 0f)), Colour.White);
+    }
+
     /// <summary>Corners as x, y pairs turned by <paramref name="degrees"/> (clockwise on screen) about (px, py), then moved.</summary>
     public static float[] Turned(float[] xy, float px, float py, float degrees, float dx = 0f, float dy = 0f)
     {
@@ -122,15 +147,36 @@ internal static class Sculpt
         return mirrored;
     }
 
-    /// <summary>Turns everything drawn toward white by <paramref name="amount"/>, keeping its shape: the flash of a hit.</summary>
+    /// <summary>A white copy of the picture by <paramref name="amount"/>, keeping its shape: the flash of a hit.</summary>
     public static PixelCanvas Flashed(PixelCanvas c, float amount = 0.72f)
     {
-        var data = c.Data;
-        for (int i = 0; i < data.Length; i += 4)
+        var flash = new PixelCanvas(c.Width, c.Height);
+        var (from, to) = (c.Data, flash.Data);
+        for (int i = 0; i < from.Length; i += 4)
         {
-            float alpha = data[i + 3];
-            for (int k = 0; k < 3; k++) data[i + k] += (alpha - data[i + k]) * amount;
+            float alpha = from[i + 3];
+            for (int k = 0; k < 3; k++) to[i + k] = from[i + k] + (alpha - from[i + k]) * amount;
+            to[i + 3] = alpha;
         }
-        return c;
+        return flash;
+    }
+
+    /// <summary>
+    /// Lays a picture drawn apart over this one, moved by whole pixels: a part that only moves between frames is
+    /// drawn once and laid on each.
+    /// </summary>
+    public static void Stamp(PixelCanvas target, PixelCanvas layer, int dx = 0, int dy = 0)
+    {
+        var (from, to) = (layer.Data, target.Data);
+        for (int y = Math.Max(0, -dy); y < layer.Height && y + dy < target.Height; y++)
+            for (int x = Math.Max(0, -dx); x < layer.Width && x + dx < target.Width; x++)
+            {
+                int i = (y * layer.Width + x) * 4;
+                float alpha = from[i + 3];
+                if (alpha <= 0f) continue;
+                int j = ((y + dy) * target.Width + x + dx) * 4;
+                float keep = 1f - alpha;
+                for (int k = 0; k < 4; k++) to[j + k] = from[i + k] + to[j + k] * keep;
+            }
     }
 }

@@ -15,14 +15,51 @@ internal static class SpaceArt
 
     /// <summary>
     /// A steel frame across the field whose two doors, striped where they meet, slide apart over four frames
-    /// (closed first) on a lit shaft; the warning lamps burn once they move.
+    /// (closed first) on a lit shaft; the warning lamps burn once they move. The frame and shaft are drawn once.
     /// </summary>
-    public static PixelCanvas Hatch(int frame)
+    public static PixelCanvas[] Hatch()
+    {
+        var housing = Housing();
+        return Array.ConvertAll([0, 1, 2, 3], frame =>
+        {
+            var c = Sculpt.Canvas(1f, 0.3f);
+            Sculpt.Stamp(c, housing);
+            float w = c.Width, h = c.Height, mid = w * 0.5f;
+            float open = frame / 3f, half = (w - 24f) * 0.5f, doorWidth = half * (1f - open * 0.92f);
+            foreach (float side in new[] { -1f, 1f })
+            {
+                float edge = mid + side * (half - doorWidth), outer = mid + side * half;
+                float left = MathF.Min(edge, outer), right = MathF.Max(edge, outer);
+                var door = Shape.Box(left, 9f, right - left, h - 18f, 1.5f);
+                c.Fill(door, Paint.Vertical(Hull.Shade(1.1f), Hull.Shade(0.65f), 9f, h - 9f));
+                c.Fill(Shape.Box(left + 1f, 9.5f, right - left - 2f, 2.5f, 1f), Colour.White.WithAlpha(0.4f));
+                // Yellow and black stripes along the meeting edge.
+                float stripeLeft = side < 0f ? right - 12f : left, stripeRight = stripeLeft + 12f;
+                var stripe = new Overlap<Shape.RoundedBox, Shape.RoundedBox>(door, Shape.Box(stripeLeft, 9f, 12f, h - 18f, 0f));
+                c.Fill(stripe, Hazard);
+                for (float y = -10f; y < h; y += 10f)
+                    c.Fill(new Overlap<Overlap<Shape.RoundedBox, Shape.RoundedBox>, Shape.Polygon>(stripe,
+                        new Shape.Polygon(stripeLeft, y, stripeLeft, y + 5f, stripeRight, y + 17f, stripeRight, y + 12f)), Colour.Hex(0x1A1A1E));
+                for (float x = left + 8f; x < right - 14f; x += 20f) c.Fill(Shape.Box(x, 14f, 1.5f, h - 28f, 0.7f), Colour.Black.WithAlpha(0.25f));
+                c.Stroke(door, 1.5f, Sculpt.Ink);
+            }
+            foreach (float x in new[] { 6f, w - 6f })
+            {
+                bool lit = frame > 0;
+                if (lit) c.Glow(Shape.Circle(x, h * 0.5f, 2.5f), 6f, Amber.WithAlpha(0.9f), additive: true);
+                c.Fill(Shape.Circle(x, h * 0.5f, 3.2f), Sculpt.Ink);
+                c.Fill(Shape.Circle(x, h * 0.5f, 2.4f), lit ? Colour.Lerp(Amber, Colour.White, 0.4f) : Amber.Shade(0.4f));
+            }
+            return c;
+        });
+    }
+
+    /// <summary>The hatch's steel frame round the dark shaft and the row of lights down in it.</summary>
+    static PixelCanvas Housing()
     {
         var c = Sculpt.Canvas(1f, 0.3f);
-        float w = c.Width, h = c.Height, mid = w * 0.5f;
-        var frameShape = Shape.Box(0.5f, 0.5f, w - 1f, h - 1f, 6f);
-        Sculpt.Figure(c, frameShape, Steel, 1.5f, 0.35f);
+        float w = c.Width, h = c.Height;
+        Sculpt.Figure(c, Shape.Box(0.5f, 0.5f, w - 1f, h - 1f, 6f), Steel, 1.5f, 0.35f);
         var shaft = Shape.Box(12f, 9f, w - 24f, h - 18f, 3f);
         c.Fill(new Compound(shaft).Grown(1.5f), Sculpt.Ink);
         c.Fill(shaft, Paint.Vertical(Colour.Hex(0x05070C), Colour.Hex(0x17263A), 9f, h - 9f));
@@ -30,31 +67,6 @@ internal static class SpaceArt
         {
             c.Glow(Shape.Circle(x, h - 13f, 1.5f), 5f, Cyan.WithAlpha(0.7f), additive: true);
             c.Fill(Shape.Circle(x, h - 13f, 1.6f), Colour.Lerp(Cyan, Colour.White, 0.5f));
-        }
-        float open = frame / 3f, half = (w - 24f) * 0.5f, doorWidth = half * (1f - open * 0.92f);
-        foreach (float side in new[] { -1f, 1f })
-        {
-            float edge = mid + side * (half - doorWidth), outer = mid + side * half;
-            float left = MathF.Min(edge, outer), right = MathF.Max(edge, outer);
-            var door = Shape.Box(left, 9f, right - left, h - 18f, 1.5f);
-            c.Fill(door, Paint.Vertical(Hull.Shade(1.1f), Hull.Shade(0.65f), 9f, h - 9f));
-            c.Fill(new Overlap<Shape.RoundedBox, Shape.RoundedBox>(door, Shape.Box(left, 9f, right - left, 3f, 0f)), Colour.White.WithAlpha(0.4f));
-            // Yellow and black stripes along the meeting edge.
-            float stripeLeft = side < 0f ? right - 12f : left, stripeRight = stripeLeft + 12f;
-            var stripe = new Overlap<Shape.RoundedBox, Shape.RoundedBox>(door, Shape.Box(stripeLeft, 9f, 12f, h - 18f, 0f));
-            c.Fill(stripe, Hazard);
-            for (float y = -10f; y < h; y += 10f)
-                c.Fill(new Overlap<Overlap<Shape.RoundedBox, Shape.RoundedBox>, Shape.Polygon>(stripe,
-                    new Shape.Polygon(stripeLeft, y, stripeLeft, y + 5f, stripeRight, y + 17f, stripeRight, y + 12f)), Colour.Hex(0x1A1A1E));
-            for (float x = left + 8f; x < right - 14f; x += 20f) c.Fill(Shape.Box(x, 14f, 1.5f, h - 28f, 0.7f), Colour.Black.WithAlpha(0.25f));
-            c.Stroke(door, 1.5f, Sculpt.Ink);
-        }
-        foreach (float x in new[] { 6f, w - 6f })
-        {
-            bool lit = frame > 0;
-            if (lit) c.Glow(Shape.Circle(x, h * 0.5f, 2.5f), 6f, Amber.WithAlpha(0.9f), additive: true);
-            c.Fill(Shape.Circle(x, h * 0.5f, 3.2f), Sculpt.Ink);
-            c.Fill(Shape.Circle(x, h * 0.5f, 2.4f), lit ? Colour.Lerp(Amber, Colour.White, 0.4f) : Amber.Shade(0.4f));
         }
         return c;
     }
@@ -77,13 +89,13 @@ internal static class SpaceArt
         c.Fill(new Shape.Ellipse(mid - 20f, 30f, 16f, 7f), Colour.White.WithAlpha(0.55f));
         c.Fill(new Arc(mid, 60f, 44f, -60f, 18f, 3f), Colour.White.WithAlpha(0.35f));
 
-        var rim = new Shape.Ellipse(mid, 64f, 150f, 20f);
+        var rim = new Shape.Ellipse(mid, 64f, 147f, 20f);
         Sculpt.Figure(c, rim, Hull, 3f, 0.55f);
         c.Fill(new Overlap<Shape.Ellipse, Shape.RoundedBox>(rim, Shape.Box(0f, 68f, c.Width, 2f, 0f)), Colour.Black.WithAlpha(0.3f));
         Colour[] lights = [Cyan, Magenta, Hazard];
         for (int i = 0; i < 11; i++)
         {
-            float t = (i - 5f) / 5.6f, x = mid + t * 132f, y = 64f + 9f * MathF.Sqrt(1f - t * t);
+            float t = (i - 5f) / 5.6f, x = mid + t * 129f, y = 64f + 9f * MathF.Sqrt(1f - t * t);
             var colour = lights[i % lights.Length];
             c.Glow(Shape.Circle(x, y, 2.5f), 6f, colour.WithAlpha(0.85f), additive: true);
             c.Fill(Shape.Circle(x, y, 3.6f), Sculpt.Ink);
@@ -152,9 +164,9 @@ internal static class SpaceArt
         var c = Sculpt.Canvas(0.5f, 0.35f);
         float cy = 38f;
         Sculpt.Figure(c, new ExactPolygon(30f, cy - 18f, 58f, cy - 18f, 52f, cy - 32f, 38f, cy - 32f), Colour.Hex(0x3A62D8), 2.5f, 0.4f);
-        var ring = Shape.Box(c.Width - 16f, cy - 16f, 13f, 32f, 4f);
+        var ring = Shape.Box(c.Width - 18f, cy - 16f, 13f, 32f, 4f);
         Sculpt.Figure(c, ring, Steel, 2.5f, 0.4f);
-        var body = Shape.Box(4f, cy - 19f, c.Width - 16f, 38f, 13f);
+        var body = Shape.Box(4.5f, cy - 19f, c.Width - 18f, 38f, 13f);
         Sculpt.Figure(c, body, Hull, 3f, 0.55f);
         foreach (float x in new[] { 30f, 50f })
             c.Fill(new Overlap<Shape.RoundedBox, Shape.RoundedBox>(body, Shape.Box(x, cy - 19f, 3f, 38f, 0f)), Steel.Shade(0.8f));
@@ -164,7 +176,7 @@ internal static class SpaceArt
             c.Fill(Shape.Circle(x, cy, 4.5f), Paint.Vertical(Colour.Hex(0xFFF2B0), Colour.Hex(0xFFA33A), cy - 4.5f, cy + 4.5f));
             c.Fill(Shape.Circle(x - 1.5f, cy - 1.5f, 1.3f), Colour.White.WithAlpha(0.8f));
         }
-        c.Glow(Shape.Circle(c.Width - 5f, cy, 1.5f), 4f, Cyan.WithAlpha(0.8f), additive: true);
+        c.Glow(Shape.Circle(c.Width - 10f, cy, 1.5f), 4f, Cyan.WithAlpha(0.8f), additive: true);
         return c;
     }
 
@@ -177,31 +189,35 @@ internal static class SpaceArt
         var c = Sculpt.Canvas(0.9f, 0.9f);
         float mid = c.Width * 0.5f;
         var noise = new ValueNoise(0x1A9AC7u);
-        float size = frame switch { 0 => 0.45f, 1 => 0.85f, _ => 0.95f };
+        float size = frame switch { 0 => 0.45f, 1 => 0.85f, _ => 0.88f };
         for (int y = 0; y < c.Height; y++)
             for (int x = 0; x < c.Width; x++)
             {
                 float dx = x + 0.5f - mid, dy = y + 0.5f - mid;
                 float d = MathF.Sqrt(dx * dx + dy * dy) / (mid * size);
                 if (d > 1.25f) continue;
-                float angle = MathF.Atan2(dy, dx);
-                float ragged = d + (noise.Fractal(x * 0.07f, y * 0.07f, 3) - 0.5f) * 0.35f;
-                float rays = MathF.Pow(MathF.Abs(MathF.Cos(angle * 4f + 0.3f)), 12f) + MathF.Pow(MathF.Abs(MathF.Cos(angle * 6f + 1.1f)), 30f) * 0.6f;
                 switch (frame)
                 {
                     case 0:
+                        float angle = MathF.Atan2(dy, dx);
+                        float rays = MathF.Pow(MathF.Abs(MathF.Cos(angle * 4f + 0.3f)), 12f) + MathF.Pow(MathF.Abs(MathF.Cos(angle * 6f + 1.1f)), 30f) * 0.6f;
                         Light.Emit(c, x, y, Colour.Hex(0xFFF2C0), Light.Bell(d, 0.45f) * 2.2f + rays * MathF.Max(0f, 1f - d) * 1.4f);
                         break;
                     case 1:
+                        float ragged = d + (noise.Fractal(x * 0.07f, y * 0.07f, 3) - 0.5f) * 0.35f;
                         if (ragged < 0.95f) c.Blend(x, y, Fire(ragged), Math.Clamp((0.95f - ragged) / 0.08f, 0f, 1f));
                         Light.Emit(c, x, y, Colour.Hex(0xFF8A2A), MathF.Max(0f, 1.2f - d) * 0.6f);
                         break;
                     default:
-                        float band = Light.Bell(ragged - 0.82f, 0.14f);
-                        float holes = noise.Fractal(x * 0.12f + 40f, y * 0.12f, 2);
-                        if (holes > 0.42f && band > 0.1f) c.Blend(x, y, Fire(0.55f + (1f - band) * 0.4f), band * 0.9f);
-                        Light.Emit(c, x, y, Colour.Hex(0xFF6A1A), band * 0.35f);
-                        if (ragged < 0.7f) c.Blend(x, y, Colour.Hex(0x4A4048), Math.Clamp((0.7f - ragged) / 0.2f, 0f, 1f) * 0.35f);
+                        float torn = d + (noise.Fractal(x * 0.07f, y * 0.07f, 3) - 0.5f) * 0.35f;
+                        float band = Light.Bell(torn - 0.82f, 0.14f);
+                        if (band > 0.02f)
+                        {
+                            float holes = noise.Fractal(x * 0.12f + 40f, y * 0.12f, 2);
+                            c.Blend(x, y, Fire(0.55f + (1f - band) * 0.4f), band * 0.9f * Math.Clamp((holes - 0.4f) / 0.08f, 0f, 1f));
+                            Light.Emit(c, x, y, Colour.Hex(0xFF6A1A), band * 0.35f);
+                        }
+                        if (torn < 0.72f) c.Blend(x, y, Colour.Hex(0x6A5A60), Math.Clamp((0.72f - torn) / 0.3f, 0f, 1f) * 0.18f);
                         break;
                 }
             }

@@ -14,46 +14,78 @@ internal static class WikiliksArt
     static readonly Colour Grey = Colour.Hex(0x8D9A86);
     static readonly Colour Magic = Colour.Hex(0xC8FF4A);
 
-    /// <summary>Breath through the idle frames: how far the body rises and the belly swells.</summary>
-    static readonly float[] Breath = [0f, 1.5f, 3f, 1.5f];
+    /// <summary>Breath through the idle frames: how far the head rises, the body with it by half as much.</summary>
+    static readonly int[] Breath = [0, 1, 2, 1];
 
-    public static PixelCanvas Draw(int frame, Mood mood)
+    const float Middle = 74f, Waist = 80f, HeadX = Middle + 12f, HeadY = 36f;
+
+    /// <summary>Legs, body and head are drawn once; each frame lays the body and head a little higher as he breathes.</summary>
+    public static PixelCanvas[] Idle()
+    {
+        var (body, head) = (Body(Mood.Calm), Head(Mood.Calm));
+        return Array.ConvertAll(Breath, breath =>
+        {
+            var c = Sculpt.Canvas(0.8f, 0.7f);
+            Legs(c, Green);
+            Sculpt.Stamp(c, body, 0, -breath / 2);
+            Sculpt.Stamp(c, head, 0, -breath);
+            return c;
+        });
+    }
+
+    /// <summary>Pained he grimaces; dead he slumps into himself, grey.</summary>
+    public static PixelCanvas Look(Mood mood)
     {
         var c = Sculpt.Canvas(0.8f, 0.7f);
-        float breath = mood == Mood.Calm ? Breath[frame] : 0f;
-        float slump = mood == Mood.Dead ? 4f : 0f;
-        const float cx = 74f;
-        float cy = 80f - breath * 0.5f + slump;
-        var skin = mood == Mood.Dead ? Colour.Lerp(Green, Grey, 0.5f) : Green;
+        int slump = mood == Mood.Dead ? 4 : 0;
+        Legs(c, Skin(mood));
+        Sculpt.Stamp(c, Body(mood), 0, slump);
+        Sculpt.Stamp(c, Head(mood), 0, slump * 2);
+        return c;
+    }
 
+    static Colour Skin(Mood mood) => mood == Mood.Dead ? Colour.Lerp(Green, Grey, 0.5f) : Green;
+
+    static void Legs(PixelCanvas c, Colour skin)
+    {
         foreach (float dx in new[] { -26f, 22f })
         {
-            var leg = Shape.Box(cx + dx - 10f, 104f, 20f, 20f, 6f);
+            var leg = Shape.Box(Middle + dx - 10f, 103f, 20f, 19f, 6f);
             Sculpt.Outline(c, leg);
             c.Fill(leg, skin.Shade(0.75f));
-            Sculpt.Figure(c, new Shape.Ellipse(cx + dx + 3f, 125f, 14f, 6.5f), skin.Shade(0.85f), 3f, 0.3f);
+            Sculpt.Figure(c, new Shape.Ellipse(Middle + dx + 3f, 123f, 14f, 6.5f), skin.Shade(0.85f), 3f, 0.3f);
         }
+    }
 
-        float hx = cx + 12f, hy = 36f - breath * 0.3f + slump * 1.5f;
-        var body = Sculpt.Bake(c, new Compound(
-            new Shape.Ellipse(cx, cy, 60f, 42f + breath * 0.6f),
-            new Shape.Ellipse(hx, hy, 31f, 27f),
-            new ExactPolygon(hx - 22f, hy - 6f, hx - 42f, hy - 22f, hx - 24f, hy + 10f),
-            new ExactPolygon(hx + 24f, hy - 8f, hx + 44f, hy - 24f, hx + 26f, hy + 10f)), 6f);
-        Sculpt.Figure(c, body, skin, 3f, 0.45f);
+    /// <summary>The round body with its warts, pale belly and belt.</summary>
+    static PixelCanvas Body(Mood mood)
+    {
+        var c = Sculpt.Canvas(0.8f, 0.7f);
+        const float cx = Middle, cy = Waist;
+        var body = Sculpt.Bake(c, new Shape.Ellipse(cx, cy, 60f, 42f), 5f);
+        Sculpt.Figure(c, body, Skin(mood), 3f, 0.35f);
         foreach (var (x, y, r) in new[] { (cx - 42f, cy - 16f, 3.5f), (cx - 34f, cy - 26f, 2.5f), (cx + 44f, cy - 14f, 3f), (cx - 48f, cy + 4f, 2.5f) })
             c.Fill(Shape.Circle(x, y, r), Warts);
-
-        // A fold under the chin sets the head off from the body.
-        c.Fill(new Arc(hx, hy + 2f, 28f, 90f, 50f, 3f), Warts.Shade(0.75f).WithAlpha(0.7f));
-        var belly = new Overlap<DistanceMap, Shape.Ellipse>(body.Grown(-3f), new Shape.Ellipse(cx + 8f, cy + 8f, 40f, 30f + breath));
+        var belly = new Overlap<DistanceMap, Shape.Ellipse>(body.Grown(-3f), new Shape.Ellipse(cx + 8f, cy + 8f, 40f, 30f));
         c.Fill(belly, Paint.Vertical(Belly.Shade(1.15f), Belly.Shade(0.8f), cy - 22f, cy + 38f));
         Emboss.Bevel(c, belly, 4f, Colour.White.WithAlpha(0.4f), Colour.Black.WithAlpha(0.25f));
         c.Fill(new Arc(cx + 10f, cy + 10f, 3f, 90f, 70f, 2f), Warts.Shade(0.8f));
-        var belt = new Overlap<DistanceMap, Shape.RoundedBox>(body.Grown(0f), Shape.Box(0f, cy + 22f, c.Width, 10f, 0f));
+        var belt = new Overlap<DistanceMap, Shape.RoundedBox>(body, Shape.Box(0f, cy + 22f, c.Width, 10f, 0f));
         c.Fill(belt, Paint.Vertical(Leather.Shade(1.25f), Leather.Shade(0.7f), cy + 22f, cy + 32f));
         c.Stroke(Shape.Box(cx + 2f, cy + 20f, 16f, 14f, 3f), 3f, Colour.Hex(0xF2C33A));
+        return c;
+    }
 
+    /// <summary>The head with its pointed ears, sitting low in front of the body's top.</summary>
+    static PixelCanvas Head(Mood mood)
+    {
+        var c = Sculpt.Canvas(0.8f, 0.7f);
+        const float hx = HeadX, hy = HeadY;
+        var head = Sculpt.Bake(c, new Compound(
+            new Shape.Ellipse(hx, hy, 31f, 27f),
+            new ExactPolygon(hx - 22f, hy - 6f, hx - 42f, hy - 22f, hx - 24f, hy + 10f),
+            new ExactPolygon(hx + 24f, hy - 8f, hx + 44f, hy - 24f, hx + 26f, hy + 10f)), 5f);
+        Sculpt.Figure(c, head, Skin(mood), 3f, 0.45f);
         Face(c, hx, hy, mood);
         return c;
     }
@@ -122,8 +154,8 @@ internal static class WikiliksArt
             _ =>
             [
                 new Shape.Ellipse(30f, 22f, 14.5f, 12.5f),
-                new Shape.Segment(21f, 29f, 18f, 48f, 7.5f), new Shape.Segment(27f, 32f, 26f, 52f, 7.5f),
-                new Shape.Segment(34f, 32f, 35f, 51f, 7.5f), new Shape.Segment(40f, 28f, 44f, 45f, 7f),
+                new Shape.Segment(21f, 29f, 18f, 46f, 7.5f), new Shape.Segment(27f, 32f, 26f, 49f, 7.5f),
+                new Shape.Segment(34f, 32f, 35f, 48f, 7.5f), new Shape.Segment(40f, 28f, 44f, 43f, 7f),
                 new Shape.Segment(18f, 22f, 9f, 33f, 8f),
             ],
         };
@@ -142,7 +174,7 @@ internal static class WikiliksArt
                 c.Glow(Shape.Circle(30f, 37f, 3f), 7f, Colour.Hex(0xF4FFB0), additive: true);
                 break;
         }
-        var cuff = pose == HandPose.Limp ? Shape.Box(19f, 6f, 22f, 8f, 3f) : Shape.Box(19f, 47f, 24f, 9f, 3f);
+        var cuff = pose == HandPose.Limp ? Shape.Box(19f, 6f, 22f, 8f, 3f) : Shape.Box(19f, 46f, 24f, 8f, 3f);
         Sculpt.Figure(c, cuff, Leather, 2.5f, 0.35f);
         return c;
     }
