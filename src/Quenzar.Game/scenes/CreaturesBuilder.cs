@@ -120,6 +120,7 @@ internal sealed class CreaturesBuilder : ILevelPart
         var obj = e.CreateObject($"poste_{index + 1}", root);
         obj.Position = new Vector3(p.X, p.Y, 0.1f);
         obj.Add(new BoxCollider { Size = PostSize, IsTrigger = true });
+        obj.Add(Sensing());
         Looks.Still(e, obj, "turning_post", PostSize, 1);
         switch (p.For)
         {
@@ -150,6 +151,7 @@ internal sealed class CreaturesBuilder : ILevelPart
         var obj = e.CreateObject($"portal_{index + 1}", root);
         obj.Position = new Vector3(p.X, p.Y, 0.1f);
         obj.Add(new CircleCollider { Radius = PortalSize.X * 0.3f, IsTrigger = true });
+        obj.Add(Sensing());
         obj.Add(new AudioSource { PlayOnAwake = false });
         Looks.Animated(e, obj, ArtAnimations.Named("portal"), PortalSize, 2);
         var exits = new List<SceneObject>();
@@ -172,6 +174,7 @@ internal sealed class CreaturesBuilder : ILevelPart
         var obj = e.CreateObject($"orbe_{index + 1}", root);
         obj.Position = new Vector3(o.X, o.Y, 0.1f);
         obj.Add(new CircleCollider { Radius = OrbSize.X / 2, IsTrigger = true });
+        obj.Add(Sensing());
         Looks.Still(e, obj, "orb_dim", OrbSize, 2);
         var glow = Looks.Child(e, obj, "brillo");
         var effect = EffectBuilder.Burst(e, glow, "orb_glow", 0, 0.2f, 0.6f, new Color(1f, 0.9f, 0.5f, 0.8f), new Color(1f, 0.7f, 0.2f, 0f), lifetime: 0.6f, radius: 0.1f);
@@ -180,6 +183,12 @@ internal sealed class CreaturesBuilder : ILevelPart
         effect.PlayOnAwake = false;
         obj.Add(new gestorOrbe { velocidad = 3f });
     }
+
+    /// <summary>
+    /// A still body for what must notice walkers: walking bricks move their colliders by hand, with no body of their
+    /// own, and two bodiless colliders never meet. A body with only a trigger is never pushed, so it stays put.
+    /// </summary>
+    static PhysicsBody Sensing() => new() { GravityScale = 0f, FreezeRotation = true };
 
     static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
 }

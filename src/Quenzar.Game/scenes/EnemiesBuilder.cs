@@ -104,11 +104,12 @@ internal sealed class EnemiesBuilder : ILevelPart
         obj.Add(new CircleCollider { Radius = 0.42f * MathF.Min(size.X, size.Y), IsTrigger = true });
         obj.Add(new AudioSource { PlayOnAwake = false });
         var moves = spec.Moves ?? [];
-        MoveBuilder.Attach(stage, obj, moves);
         if (spec.Kind == EnemyKind.Armoured)
         {
-            Looks.Animated(e, Looks.Child(e, obj, "normal"), ArtAnimations.Named("enemy_armoured_idle"), size, Order);
+            var look = Looks.Child(e, obj, "normal");
+            Looks.Animated(e, look, ArtAnimations.Named("enemy_armoured_idle"), size, Order);
             obj.Add(new enemigoDinamico());
+            MoveBuilder.Attach(stage, obj, moves, looks: [look]);
         }
         else
         {
@@ -121,6 +122,7 @@ internal sealed class EnemiesBuilder : ILevelPart
             var death = Looks.Child(e, obj, "death", active: false);
             Looks.Animated(e, death, ArtAnimations.Named(prefix + "_death"), size, Order);
             var (canvas, bar) = HitPointBar(e, obj, size);
+            MoveBuilder.Attach(stage, obj, moves, looks: [normal, damage]);
             var stops = (Patrol: moves.Any(m => m.Kind == MoveKind.Patrol), Spin: moves.Any(m => m.Kind is MoveKind.Spin or MoveKind.Look or MoveKind.Swing),
                 Square: moves.Any(m => m.Kind == MoveKind.Square));
             var strike = 1f / spec.Hits + StrikeMargin;

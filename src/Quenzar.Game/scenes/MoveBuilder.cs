@@ -64,15 +64,17 @@ internal static class MoveBuilder
     static string Name(MoveKind kind) => kind.ToString().ToLowerInvariant();
 
     /// <summary>
-    /// Gives <paramref name="obj"/> its movements. <paramref name="group"/> holds the things that move as one
-    /// (their first a bob's leader); <paramref name="isBrick"/> picks the brick's own dash, which drives its looks.
+    /// Gives <paramref name="obj"/> its movements. <paramref name="leader"/> is the first of things that move as
+    /// one (a bob's leader, whose pace the others copy); <paramref name="isBrick"/> picks the brick's own dash,
+    /// which drives its looks; <paramref name="looks"/> are the pictures a glide turns to face its way (two at most).
     /// </summary>
-    public static void Attach(LevelStage stage, SceneObject obj, IReadOnlyList<MoveSpec> moves, SceneObject? leader = null, bool isBrick = false)
+    public static void Attach(LevelStage stage, SceneObject obj, IReadOnlyList<MoveSpec> moves, SceneObject? leader = null, bool isBrick = false,
+        IReadOnlyList<SceneObject>? looks = null)
     {
-        foreach (var move in moves) Attach(stage, obj, move, leader, isBrick);
+        foreach (var move in moves) Attach(stage, obj, move, leader, isBrick, looks ?? [obj]);
     }
 
-    static void Attach(LevelStage stage, SceneObject obj, MoveSpec move, SceneObject? leader, bool isBrick)
+    static void Attach(LevelStage stage, SceneObject obj, MoveSpec move, SceneObject? leader, bool isBrick, IReadOnlyList<SceneObject> looks)
     {
         var e = stage.Engine;
         var here = obj.Transform.Position;
@@ -101,7 +103,7 @@ internal static class MoveBuilder
                 obj.Add(new movEneFlip
                 {
                     pos1 = right, pos2 = left, startPos = start, range1 = Or(move.MinSpeed, GlideMin), range2 = Or(move.MaxSpeed, GlideMax),
-                    Objeto1 = obj,
+                    Objeto1 = looks[0], Objeto2 = looks.Count > 1 ? looks[1] : null,
                 });
                 break;
             }
