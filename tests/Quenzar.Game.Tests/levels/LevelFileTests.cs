@@ -55,6 +55,44 @@ public class LevelFileTests
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);
     }
 
+    /// <summary>What a level holds besides bricks: each entry is checked by its part, and refused with the entry and the reason.</summary>
+    [Theory]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "dragon" } ] }""", "EnemyKind")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "x": 4, "y": 0 } ] }""", "enemy 1 stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "hits": 0 } ] }""", "enemy 1 needs 1 to 20 hits")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba" }, { "kind": "commedia", "moves": [ { "kind": "patrol" } ] } ] }""", "enemy 2's patrol needs 1 point, not 0")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "moves": [ { "kind": "sweep", "points": [[0,0],[0,0],[0,0],[0,0],[0,0],[0,0]] } ] } ] }""", "sweep needs 5 or 10 points, not 6")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "moves": [ { "kind": "patrol", "points": [[9, 0]] } ] } ] }""", "has a point that is not an [x, y] inside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "moves": [ { "kind": "circle", "radius": 1 } ] } ] }""", "circle needs a centre")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "moves": [ { "kind": "bob", "points": [[0, 0]], "minSpeed": 2, "maxSpeed": 1 } ] } ] }""", "0 <= minSpeed <= maxSpeed")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "hiddenIn": [0, 0] } ] }""", "hides 1 enemies; a brick hides 2, 4, 6 or 12")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "hiddenIn": [3, 0] } ] }""", "names the cell [3, 0], where the brick rows place nothing")]
+    [InlineData("""{ "bricks": { "rows": ["1#"] }, "enemies": [ { "kind": "imodaba", "hiddenIn": [0, 1] }, { "kind": "imodaba", "hiddenIn": [0, 1] } ] }""", "cannot hide enemies: nothing breaks it")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "cages": [ { "enemy": { "kind": "funigao", "x": 2.5, "y": 0 }, "opensAt": 1 } ] }""", "cage 1's bars reach outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "cages": [ { "enemy": { "kind": "funigao" }, "opensAt": 0 } ] }""", "opensAt 1 or more")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "lanterns": [ { "x": 0, "y": 5 } ] }""", "lantern 1 stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "walkers": [ { "kind": "gnome", "speed": 0 } ] }""", "walker 1 needs a speed above 0")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "posts": [ { "for": "gnome", "guardSeconds": 3 } ] }""", "only a jug's post raises a guard")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "portals": [ { "x": 0, "y": 0 } ] }""", "portal 1 needs one place to send to, or two")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "portals": [ { "to": [[0, 0], [1, 1], [2, 2]] } ] }""", "portal 1 needs one place to send to, or two")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "movers": [ { "cells": [[0, 0]] } ] }""", "mover 1 has no movements")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "movers": [ { "cells": [[0, 5]], "moves": [ { "kind": "spin" } ] } ] }""", "mover 1 names the cell [0, 5]")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "decorations": [ { "look": "satellite", "removeAfter": -1 } ] }""", "decoration 1 needs removeAfter of 0 or more seconds")]
+    [InlineData("""{ "bricks": { "rows": ["1111111111"] }, "mechanisms": [ { "kind": "runningLights", "cells": [[0, 0], [0, 1]] } ] }""", "mechanism 1 (runninglights) needs 10 or 15 cells")]
+    [InlineData("""{ "bricks": { "rows": ["#######"] , "top": 3 }, "grid": 0, "mechanisms": [ { "kind": "structure", "cells": [[0,0],[0,1],[0,2],[0,3],[0,4],[0,5],[0,6]] } ] }""", "needs cells that break")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "mechanisms": [ { "kind": "roof", "y": 3.5 } ] }""", "mechanism 1 (roof) needs a y from -1 to")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "mechanisms": [ { "kind": "door", "x": 3, "y": 0 } ] }""", "mechanism 1 (door) stands outside the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "mechanisms": [ { "kind": "blinking", "cells": [[0, 0]], "seconds": 0 } ] }""", "needs seconds above 0")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "backdrop": "mars" }""", "the backdrop 'mars' is not one of neon, dusk")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "music": "../../etc/passwd" }""", "the music '../../etc/passwd' is not one of nivel_1")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ null ] }""", "a list holds a null")]
+    public void An_entry_besides_the_bricks_is_refused_naming_it_and_the_reason(string json, string reason)
+    {
+        var error = Assert.Throws<FormatException>(() => LevelFile.Parse(json, Source));
+        Assert.StartsWith(Source + ": ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("""{ "bricks": { "rows": ["1\u001b[2J"] } }""", "'\\x1b' is not a brick")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "\u001b]0;owned\u0007": 1 }""", "'\\x1b]0;owned\\x07'")]
