@@ -66,6 +66,23 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
+    public void A_monster_s_defeat_counts_it_down_once_and_grants_the_achievement_of_its_kind()
+    {
+        Play(11);
+        var monsters = _engine.FindAllComponents<Quenzar.Game.enemies.elvisCanario>();
+        Assert.Equal(2, monsters.Count);
+        var targets = BricksManager_2.Instance!;
+        var before = targets.EnemigosRestantes;
+        Assert.Equal(0, _engine.Store.GetInt("varImodaba_"));
+        monsters[0].StartSequence(monsters[0].miMuerte());
+        _runner.RunSeconds(2.5);
+        Assert.True(monsters[0].IsDestroyed);
+        Assert.Equal(before - 1, targets.EnemigosRestantes);
+        Assert.Equal(1, _engine.Store.GetInt("varImodaba_"));
+        Assert.Equal(0, _engine.Store.GetInt("varCommedia_"));
+    }
+
+    [Fact]
     public void A_level_is_seen_in_the_light_its_file_names()
     {
         Play(14);
