@@ -17,10 +17,15 @@ namespace Quenzar.Bench;
 public class BusiestLevelBenchmark
 {
     /// <summary>
-    /// Two laser cannons, an enemy gun and 38 targets: of levels 1 to 10 played and held this way, the one whose
-    /// frames cost most on the in-memory store.
+    /// Of the levels played and held this way, those whose frames cost most on the in-memory store: level 10 (two
+    /// laser cannons, an enemy gun and 38 targets) of the first ten, level 13 (two gnomes probing their ledges
+    /// every frame, posts and orbs) of the levels with creatures.
     /// </summary>
-    public const int Level = 10;
+    [Params(FirstTen, 13)]
+    public int Level;
+
+    /// <summary>The busiest of the first ten levels, where the other benchmarks play.</summary>
+    public const int FirstTen = 10;
 
     const int FramesPerIteration = 5 * 60 * 60;
 

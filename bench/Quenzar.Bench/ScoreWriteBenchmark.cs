@@ -29,7 +29,7 @@ public class ScoreWriteBenchmark
     {
         _folder = new BenchDataFolder();
         _engine = QuenzarSetup.CreateEngine(new EngineOptions { DataRoot = _folder.Path, InMemoryStore = Store == StoreKind.Memory, Seed = 1 });
-        QuenzarSetup.Start(_engine, level: BusiestLevelBenchmark.Level);
+        QuenzarSetup.Start(_engine, level: BusiestLevelBenchmark.FirstTen);
         // The profile loads itself before the first frame.
         _engine.RunFrame(1 / 60.0);
         _profile = DataManager.Instance!;
