@@ -98,7 +98,7 @@ internal static class BrickBuilder
         brick.piezaDelAscensorSeCae = true;
         brick.tiempoDesprender = 0.15f;
         brick.tiempoDestruirObjeto = 1.5f;
-        brick.exploPiezas = e.Resources.Load<AudioClip>(EffectSounds.Folder + "exploPiezas");
+        brick.exploPiezas = SceneSounds.Effect(e, "exploPiezas");
         obj.Add(new AudioSource { PlayOnAwake = false });
         brick.bloque_3 = Look(e, obj, "bloque_3", "elevator_piece", size, 1, template, shown: true);
         brick.bloque_2 = Look(e, obj, "bloque_2", "elevator_piece", size, 2, template, shown: false);

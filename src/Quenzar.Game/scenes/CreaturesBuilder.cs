@@ -96,8 +96,8 @@ internal sealed class CreaturesBuilder : ILevelPart
         obj.Add(new Brick
         {
             Hitpoints = w.Hits, bloque_1 = look, bloque_2 = look, bloque_3 = look, DeathEffect = effect,
-            gnomo = true, jocantaro = !gnome, miGnomo = Clip(e, "monstruoMuerte_2"), miGnomoDos = Clip(e, "monstruoGolpe_2"),
-            miGnomoTres = Clip(e, "monstruoGolpe_3"),
+            gnomo = true, jocantaro = !gnome, miGnomo = SceneSounds.Effect(e, "monstruoMuerte_2"), miGnomoDos = SceneSounds.Effect(e, "monstruoGolpe_2"),
+            miGnomoTres = SceneSounds.Effect(e, "monstruoGolpe_3"),
         });
         stage.AddTargets(1);
         if (w.FacingLeft) Facing.Turn(obj.Transform);
@@ -165,7 +165,7 @@ internal sealed class CreaturesBuilder : ILevelPart
         obj.Add(new portalGnomo
         {
             target = exits[0], targetAleatorio1 = exits[0], targetAleatorio2 = exits[^1], portalesAleatorios = exits.Count == 2,
-            sonidoPortal = Clip(e, "portal"),
+            sonidoPortal = SceneSounds.Effect(e, "portal"),
         });
     }
 
@@ -190,5 +190,4 @@ internal sealed class CreaturesBuilder : ILevelPart
     /// </summary>
     static PhysicsBody Sensing() => new() { GravityScale = 0f, FreezeRotation = true };
 
-    static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
 }

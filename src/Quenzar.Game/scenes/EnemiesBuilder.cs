@@ -130,7 +130,7 @@ internal sealed class EnemiesBuilder : ILevelPart
             {
                 var enemy = obj.Add(new pachacho
                 {
-                    wikDamage = Clip(e, "ogroGolpe"), wikMuerte = Clip(e, "ogroMuerte"), miCanvas = canvas, barraDamage = bar,
+                    wikDamage = SceneSounds.Effect(e, "ogroGolpe"), wikMuerte = SceneSounds.Effect(e, "ogroMuerte"), miCanvas = canvas, barraDamage = bar,
                     pachachoNormal = normal, pachachoDamage = damage, pachachoDeath = death, restarBarra = strike, tiempoMuerte = DeathSeconds,
                     rangoA = 0.6f, rangoB = 1.8f, scriptMovObjeto = stops.Patrol, scriptRotarObjeto = stops.Spin, scriptMovCuatroPos = stops.Square,
                 });
@@ -236,12 +236,11 @@ internal sealed class EnemiesBuilder : ILevelPart
         {
             bloque1 = bars[0], bloque2 = bars[1], bloque3 = bars[2], bloque4 = bars[3],
             bloque5 = bars[4], bloque6 = bars[5], bloque7 = bars[6], bloque8 = bars[7],
-            tiempoDesactivacion = cage.Pause, enemigos = cage.OpensAt, enemigoLibre = Clip(e, "enemigoLibre"),
+            tiempoDesactivacion = cage.Pause, enemigos = cage.OpensAt, enemigoLibre = SceneSounds.Effect(e, "enemigoLibre"),
         });
     }
 
-    static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
 
     static List<AudioClip> Clips(Engine e, string prefix, int count) =>
-        [.. Enumerable.Range(1, count).Select(i => Clip(e, prefix + i)).OfType<AudioClip>()];
+        [.. Enumerable.Range(1, count).Select(i => SceneSounds.Effect(e, prefix + i)).OfType<AudioClip>()];
 }

@@ -81,9 +81,9 @@ internal sealed class HazardBuilder : ILevelPart
         bomb.Add(new bala
         {
             exploBala = blast,
-            disparo = Clip(e, "disparoBomba"),
-            explosion = Clip(e, "explosionBomba"),
-            rebote = Clip(e, "reboteBomba"),
+            disparo = SceneSounds.Effect(e, "disparoBomba"),
+            explosion = SceneSounds.Effect(e, "explosionBomba"),
+            rebote = SceneSounds.Effect(e, "reboteBomba"),
         });
         return bomb;
     }
@@ -113,7 +113,7 @@ internal sealed class HazardBuilder : ILevelPart
             Size = new Vector2(width, 0.16f),
             SortingOrder = 14,
         });
-        cannon.Add(new canonLaser { esLaserDos = second, sonidoCanonLaser = Clip(e, "canonLaser") });
+        cannon.Add(new canonLaser { esLaserDos = second, sonidoCanonLaser = SceneSounds.Effect(e, "canonLaser") });
     }
 
     static SceneObject Head(Engine e, SceneObject parent, string name, float x, bool flip)
@@ -131,5 +131,4 @@ internal sealed class HazardBuilder : ILevelPart
         flare.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("cannon_end"), SortingOrder = 16 });
     }
 
-    static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
 }

@@ -152,7 +152,7 @@ internal static class LevelScene
     static List<AudioClip?> Clips(Engine e, ReadOnlySpan<string> names)
     {
         var clips = new List<AudioClip?>();
-        foreach (var name in names) clips.Add(e.Resources.Load<AudioClip>(EffectSounds.Folder + name));
+        foreach (var name in names) clips.Add(SceneSounds.Effect(e, name));
         return clips;
     }
 

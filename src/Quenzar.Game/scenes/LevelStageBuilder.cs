@@ -40,7 +40,7 @@ internal static class LevelStageBuilder
         });
         var swish = curtain.Add(new AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
         // The cloth's swish, played by the animation as the curtain starts to move either way.
-        curtain.Add(new reproducirSonido { sonido = e.Resources.Load<AudioClip>(EffectSounds.Folder + "telon"), miAudio = swish });
+        curtain.Add(new reproducirSonido { sonido = SceneSounds.Effect(e, "telon"), miAudio = swish });
         var animator = curtain.Add(new Animator { Controller = CurtainController() });
         curtain.Add(new controladorCortina { miAnimador = animator });
     }
@@ -119,6 +119,6 @@ internal static class LevelStageBuilder
     {
         var final = e.CreateObject("cartelFinal");
         final.Add(new activarCartelFinal());
-        final.Add(new cartelFinal { CartelFinal = e.Resources.Load<AudioClip>(EffectSounds.Folder + "cartelFinal"), Enabled = false });
+        final.Add(new cartelFinal { CartelFinal = SceneSounds.Effect(e, "cartelFinal"), Enabled = false });
     }
 }

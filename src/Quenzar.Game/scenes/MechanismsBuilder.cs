@@ -87,7 +87,7 @@ internal sealed class MechanismsBuilder : ILevelPart
                     // Each piece spins as it flies off.
                     foreach (var piece in cells) piece.Add(new rotarObjeto { speed = 200f + 40f * (cells.IndexOf(piece) % 3), miForward = cells.IndexOf(piece) % 2 == 0, Enabled = false });
                     obj.Add(new AudioSource { PlayOnAwake = false });
-                    obj.Add(NumberedFields.Fill(new gestorPiezas { velocidadSecuenciaPiezas = m.Seconds, destruirObjetos = 3f, exploPiezas = Clip(e, "exploPiezas") }, "Obj", cells));
+                    obj.Add(NumberedFields.Fill(new gestorPiezas { velocidadSecuenciaPiezas = m.Seconds, destruirObjetos = 3f, exploPiezas = SceneSounds.Effect(e, "exploPiezas") }, "Obj", cells));
                     break;
                 case MechanismKind.Elevator:
                     Elevator(stage, obj, cells, m);
@@ -158,7 +158,7 @@ internal sealed class MechanismsBuilder : ILevelPart
             open.Add(opened);
         }
         obj.Add(new AudioSource { PlayOnAwake = false });
-        var roof = NumberedFields.Fill(new gestorTecho { velocidadAbertura = m.Seconds, aperturaAscensor = Clip(e, "aperturaAscensor") }, "Obj", closed);
+        var roof = NumberedFields.Fill(new gestorTecho { velocidadAbertura = m.Seconds, aperturaAscensor = SceneSounds.Effect(e, "aperturaAscensor") }, "Obj", closed);
         obj.Add(NumberedFields.Fill(roof, "Obj", open, "b"));
         var windows = e.CreateObject("ventanas", obj);
         obj.Add(NumberedFields.Fill(new gestorVentanas { velocidadVentanas = 0.12f }, "Obj", Windows(e, windows, m.Y + 0.55f, 5, 3)));
@@ -263,5 +263,4 @@ internal sealed class MechanismsBuilder : ILevelPart
         obj.Add(new ambos { tiempoCambiarEstado = m.Seconds, puertaFinal = m.Shown });
     }
 
-    static AudioClip? Clip(Engine e, string name) => e.Resources.Load<AudioClip>(EffectSounds.Folder + name);
 }

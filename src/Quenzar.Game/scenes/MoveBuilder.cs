@@ -177,7 +177,7 @@ internal static class MoveBuilder
             }
             case MoveKind.Descend:
                 obj.Add(new AudioSource { PlayOnAwake = false });
-                obj.Add(new movimientoVector { tiempo = move.Seconds, ascensor = e.Resources.Load<AudioClip>(EffectSounds.Folder + "ascensor") });
+                obj.Add(new movimientoVector { tiempo = move.Seconds, ascensor = SceneSounds.Effect(e, "ascensor") });
                 break;
             case MoveKind.Drift:
                 obj.Add(new movimientoSencillo { velocidadMovimiento = move.Speed });

@@ -54,8 +54,8 @@ internal sealed class SafetyBarBuilder : ILevelPart
         return bar.Add(new barraSeguro
         {
             tiempoQuitarBarra = secondsAfterLaunch,
-            abrirBarra = e.Resources.Load<AudioClip>(EffectSounds.Folder + "abrirBarra"),
-            cerrarBarra = e.Resources.Load<AudioClip>(EffectSounds.Folder + "cerrarBarra"),
+            abrirBarra = SceneSounds.Effect(e, "abrirBarra"),
+            cerrarBarra = SceneSounds.Effect(e, "cerrarBarra"),
         });
     }
 
