@@ -38,12 +38,47 @@ internal static class MechanismArt
         ("satellite", SpaceArt.Satellite),
         ("module", SpaceArt.Module),
         ("turning_post", TurningPost),
+        ("parasol", () => Parasol(hookRight: true)),
+        ("parasol_reverse", () => Parasol(hookRight: false)),
     ];
 
     public static void AddTo(ResourceStore resources) => Sculpt.DrawAll(resources, Drawn, Stills);
 
     /// <summary>Frames drawn each on their own, for animations whose frames share nothing worth keeping.</summary>
     static PixelCanvas[] Frames(int count, Func<int, PixelCanvas> draw) => Enumerable.Range(0, count).Select(draw).ToArray();
+
+    /// <summary>
+    /// A beach parasol seen from the side: a domed canopy in red and cream gores, a tip and a handle whose hook
+    /// points the way it is carried.
+    /// </summary>
+    static PixelCanvas Parasol(bool hookRight)
+    {
+        var c = Sculpt.Canvas(0.6f, 0.4f);
+        float w = c.Width, h = c.Height;
+        float rimY = h * 0.56f, cx = w / 2f;
+        var canopy = Shape.Minus(new Shape.Ellipse(cx, rimY, w * 0.47f, h * 0.5f), Shape.Box(0f, rimY, w, h, 0f));
+        // The handle first, so the canopy overlaps its top.
+        var pole = Shape.Box(cx - 2.5f, h * 0.1f, 5f, h * 0.82f, 2f);
+        c.Fill(new Compound(pole).Grown(1.5f), Sculpt.Ink);
+        c.Fill(pole, Paint.Horizontal(Colour.Hex(0xE0C290), Colour.Hex(0x7A5A30), cx - 2.5f, cx + 2.5f));
+        var hx = hookRight ? cx + 7f : cx - 7f;
+        var hook = Shape.Minus(Shape.Circle(hx, h * 0.9f, 7f), Shape.Circle(hx, h * 0.9f, 3.5f));
+        c.Fill(Shape.Minus(hook, Shape.Box(0f, 0f, w, h * 0.9f, 0f)), Colour.Hex(0x7A5A30));
+        c.Fill(new Compound(canopy).Grown(2.5f), Sculpt.Ink);
+        c.ClipTo(canopy);
+        const int gores = 6;
+        for (var i = 0; i < gores; i++)
+        {
+            var x0 = cx - w * 0.47f + i * (w * 0.94f / gores);
+            var colour = i % 2 == 0 ? Colour.Hex(0xE2443C) : Colour.Hex(0xF6E7C8);
+            c.Fill(Shape.Box(x0, 0f, w * 0.94f / gores + 1f, h, 0f), Paint.Vertical(colour.Shade(1.1f), colour.Shade(0.75f), h * 0.05f, rimY));
+        }
+        c.Fill(new Shape.Ellipse(cx - w * 0.15f, rimY * 0.35f, w * 0.18f, h * 0.08f), Colour.White.WithAlpha(0.45f));
+        c.ClearClip();
+        c.Fill(Shape.Circle(cx, h * 0.06f + 2f, 3.5f), Sculpt.Ink);
+        c.Fill(Shape.Circle(cx, h * 0.06f + 2f, 2.2f), Colour.Hex(0xF2CC2E));
+        return c;
+    }
 
     /// <summary>
     /// A brick-sized block of cage: iron rails top and bottom with rivets, round bars between them, and the gaps

@@ -24,6 +24,8 @@ public enum MechanismKind
     Door,
     /// <summary>A block hanging under each of the cells, following its brick.</summary>
     HangingBlocks,
+    /// <summary>A parasol over each of the cells: it rolls its brick to and fro, <see cref="MechanismSpec.Seconds"/> each way, and goes with it.</summary>
+    Parasols,
 }
 
 public sealed record MechanismSpec

@@ -7,6 +7,7 @@ using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
+using Quenzar.Platform.Rendering;
 
 namespace Quenzar.Game.scenes;
 
@@ -50,7 +51,8 @@ internal sealed class MechanismsBuilder : ILevelPart
                 MechanismKind.Roof when d.Mechanisms.Count(x => x.Kind == MechanismKind.Roof) > 1 => "can stand once a level",
                 MechanismKind.Roof when !(m.Y > -1f && m.Y < Field.CeilingInnerY - 1.2f) => $"needs a y from -1 to {LevelFile.Number(Field.CeilingInnerY - 1.2f)}, leaving room for its windows above",
                 MechanismKind.WindowLoop when !LevelFile.InField(0, m.Y) => "needs a y inside the field",
-                MechanismKind.Blinking or MechanismKind.HangingBlocks when cells == 0 => "needs cells",
+                MechanismKind.Blinking or MechanismKind.HangingBlocks or MechanismKind.Parasols when cells == 0 => "needs cells",
+                MechanismKind.Parasols when m.Cells.Any(c => !IsTarget(d, c)) => "needs cells that break",
                 MechanismKind.Hatch or MechanismKind.Impact or MechanismKind.Door when !LevelFile.InField(m.X, m.Y) => "stands outside the field",
                 _ => null,
             };
@@ -120,9 +122,37 @@ internal sealed class MechanismsBuilder : ILevelPart
                         block.Add(new bloqueAdosado { objBrick = brick });
                     }
                     break;
+                case MechanismKind.Parasols:
+                    foreach (var brick in cells) PlaceParasol(e, brick, m.Seconds);
+                    break;
             }
         }
     }
+
+    /// <summary>
+    /// A parasol over a brick that rolls the brick to and fro under it, turning as it goes and showing its hook the
+    /// way it goes; once the brick is broken it goes a second later.
+    /// </summary>
+    static void PlaceParasol(Engine e, SceneObject brick, float seconds)
+    {
+        var parasol = e.CreateObject("parasol", brick);
+        parasol.Transform.LocalPosition = new Vector3(0, 0.3f, -0.01f);
+        Looks.Still(e, parasol, "parasol", new Vector2(0.6f, 0.4f), Order + 1);
+        var c = new AnimatorController("parasol");
+        c.AddTrigger(Parasol).AddTrigger(ParasolReverse);
+        c.AddState(Parasol).Add(AnimationTrack.Sprites("", new Keyframe<Sprite?>(0, e.Resources.Load<Sprite>("parasol"))));
+        c.AddState(ParasolReverse).Add(AnimationTrack.Sprites("", new Keyframe<Sprite?>(0, e.Resources.Load<Sprite>("parasol_reverse"))));
+        c.DefaultState = Parasol;
+        c.AddAnyStateTransition(Parasol).WhenTrigger(Parasol);
+        c.AddAnyStateTransition(ParasolReverse).WhenTrigger(ParasolReverse);
+        parasol.Add(new Animator { Controller = c });
+        parasol.Add(new rotarObjetoSegun { RightToLeft = true, padre = brick, velocidad = 0.35f, velocidadRotacion = 12f, tiempoRevertir = seconds });
+        parasol.Add(new destruirObjeto { parasolHijo = brick });
+    }
+
+    /// <summary>The parasol's two states, named by the triggers its roller sends.</summary>
+    const string Parasol = "parasol";
+    const string ParasolReverse = "parasol_reverse";
 
     /// <summary>The cabin the elevator pieces ride on, stepping down toward the paddle; its riders keep their places on it.</summary>
     static void Elevator(LevelStage stage, SceneObject obj, List<SceneObject> riders, MechanismSpec m)

@@ -25,7 +25,7 @@ public sealed class EnemyAndMechanismArtTests(RegisteredContent content) : IClas
         ("hatch", 1f, 0.3f, 4), ("mothership", 1.6f, 0.6f, 0), ("escape_pod", 0.3f, 0.3f, 0),
         ("door", 0.5f, 0.6f, 4), ("door_squeeze", 0.5f, 0.6f, 3),
         ("impact_flash", 0.9f, 0.9f, 3), ("satellite", 0.8f, 0.5f, 0), ("module", 0.5f, 0.35f, 0),
-        ("turning_post", 0.2f, 0.4f, 0),
+        ("turning_post", 0.2f, 0.4f, 0), ("parasol", 0.6f, 0.4f, 0), ("parasol_reverse", 0.6f, 0.4f, 0),
     ];
 
     static Dictionary<string, AnimationFrames> Tables() =>
