@@ -10,6 +10,8 @@ public enum MechanismKind
     Structure,
     /// <summary>A cabin carrying the cells (elevator pieces and whatever rides with them) down toward the paddle, one notch every <see cref="MechanismSpec.Seconds"/>.</summary>
     Elevator,
+    /// <summary>A sensor at (x, y) that hides its one cell while the elevator's cabin stands on it.</summary>
+    ElevatorSensor,
     /// <summary>A roof of ten segments at <see cref="MechanismSpec.Y"/> that opens once twelve elevator pieces are broken, and the windows of fifteen that light after it.</summary>
     Roof,
     /// <summary>Ten windows at <see cref="MechanismSpec.Y"/> lighting and going dark one after another, for ever.</summary>

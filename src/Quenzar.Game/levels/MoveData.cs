@@ -17,6 +17,11 @@ public enum MoveKind
     Sweep,
     /// <summary>Round four points at a new random pace at each, turning a little before each point.</summary>
     Bounce,
+    /// <summary>
+    /// Round four points at a new random pace from each; at each point two of four glowing perches on the points
+    /// show and the level's first lantern hops into one of them. One lamplighter a level, with a lantern.
+    /// </summary>
+    Lamplighter,
     /// <summary>Toward the first point, one step ahead of a marker that can itself be moved.</summary>
     Trail,
     /// <summary>Round a circle about <see cref="MoveSpec.Centre"/>, its speed changing every two seconds.</summary>

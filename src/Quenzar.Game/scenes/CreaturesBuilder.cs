@@ -188,6 +188,6 @@ internal sealed class CreaturesBuilder : ILevelPart
     /// A still body for what must notice walkers: walking bricks move their colliders by hand, with no body of their
     /// own, and two bodiless colliders never meet. A body with only a trigger is never pushed, so it stays put.
     /// </summary>
-    static PhysicsBody Sensing() => new() { GravityScale = 0f, FreezeRotation = true };
+    internal static PhysicsBody Sensing() => new() { GravityScale = 0f, FreezeRotation = true };
 
 }

@@ -12,6 +12,7 @@ namespace Quenzar.Game.scenes;
 internal sealed class LanternsBuilder : ILevelPart
 {
     static readonly Vector2 Size = new(0.35f, 0.5f);
+    const string FirstName = "linterna";
     const int Order = 10;
 
     public string? Check(LevelData d)
@@ -23,20 +24,27 @@ internal sealed class LanternsBuilder : ILevelPart
             if (!float.IsFinite(l.X) || !float.IsFinite(l.Y) || !LevelFile.InField(l.X, l.Y)) return $"{what} stands outside the field";
             if (MoveBuilder.Check(l.Moves ?? [], what) is { } problem) return problem;
         }
+        var lamplighters = d.Enemies.Concat(d.Cages.Select(c => c.Enemy)).Count(x => Lights(x.Moves));
+        if (lamplighters > 1) return "a level has one lamplighter at most";
+        if (lamplighters == 1 && d.Lanterns.Count == 0) return "the lamplighter needs a lantern to carry";
+        if (d.Lanterns.Any(x => Lights(x.Moves)) || d.Decorations.Any(x => Lights(x.Moves)) || d.Movers.Any(x => Lights(x.Moves)))
+            return "only an enemy can be a lamplighter";
         return null;
     }
+
+    static bool Lights(IReadOnlyList<MoveSpec>? moves) => moves?.Any(m => m?.Kind == MoveKind.Lamplighter) == true;
 
     public void Build(LevelStage stage)
     {
         var e = stage.Engine;
         var lanterns = stage.Data.Lanterns;
         if (lanterns.Count == 0) return;
-        var root = e.CreateObject("linternas", stage.Field);
         var controller = Controller(e);
         for (var i = 0; i < lanterns.Count; i++)
         {
             var spec = lanterns[i];
-            var obj = e.CreateObject($"linterna_{i + 1}", root);
+            // The first is the one a lamplighter carries from perch to perch, and looks up by this name.
+            var obj = e.CreateObject(i == 0 ? FirstName : $"linterna_{i + 1}", stage.Field);
             obj.Tag = interaccionLinterna.LanternTag;
             obj.Position = new Vector3(spec.X, spec.Y, 0);
             obj.Add(new BoxCollider { Size = Size, Material = PhysicsMaterial.Elastic });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.content;
+using Quenzar.Game.enemies;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Game.mechanisms;
@@ -48,6 +49,9 @@ internal sealed class MechanismsBuilder : ILevelPart
                 MechanismKind.Structure when cells != 7 => "needs 7 cells",
                 MechanismKind.Structure when m.Cells.Any(c => !IsTarget(d, c)) => "needs cells that break",
                 MechanismKind.Elevator when cells == 0 => "needs the cells that ride on it",
+                MechanismKind.ElevatorSensor when cells != 1 => "needs the one cell it hides",
+                MechanismKind.ElevatorSensor when !d.Mechanisms.Any(x => x.Kind == MechanismKind.Elevator) => "needs an elevator",
+                MechanismKind.ElevatorSensor when !LevelFile.InField(m.X, m.Y) => "stands outside the field",
                 MechanismKind.Roof when d.Mechanisms.Count(x => x.Kind == MechanismKind.Roof) > 1 => "can stand once a level",
                 MechanismKind.Roof when !(m.Y > -1f && m.Y < Field.CeilingInnerY - 1.2f) => $"needs a y from -1 to {LevelFile.Number(Field.CeilingInnerY - 1.2f)}, leaving room for its windows above",
                 MechanismKind.WindowLoop when !LevelFile.InField(0, m.Y) => "needs a y inside the field",
@@ -93,6 +97,12 @@ internal sealed class MechanismsBuilder : ILevelPart
                     break;
                 case MechanismKind.Elevator:
                     Elevator(stage, obj, cells, m);
+                    break;
+                case MechanismKind.ElevatorSensor:
+                    obj.Position = new Vector3(m.X, m.Y, 0);
+                    obj.Add(new BoxCollider { Size = new Vector2(CabinSize.X, 0.3f), IsTrigger = true });
+                    obj.Add(CreaturesBuilder.Sensing());
+                    obj.Add(new sensorEnemigo { obj = cells[0], posicionInicial = true });
                     break;
                 case MechanismKind.Roof:
                     Roof(e, obj, m);
@@ -158,9 +168,10 @@ internal sealed class MechanismsBuilder : ILevelPart
     static void Elevator(LevelStage stage, SceneObject obj, List<SceneObject> riders, MechanismSpec m)
     {
         var e = stage.Engine;
-        obj.Tag = "ascensor";
         obj.Position = CabinStart;
         var floor = Looks.Child(e, obj, "suelo");
+        // What the elevator's sensors feel.
+        floor.Tag = "ascensor";
         floor.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
         Looks.Still(e, floor, "elevator_piece", CabinSize, 1);
         floor.Add(new BoxCollider { Size = CabinSize, Material = PhysicsMaterial.Elastic });

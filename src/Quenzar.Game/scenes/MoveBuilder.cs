@@ -48,7 +48,7 @@ internal static class MoveBuilder
         MoveKind.Patrol or MoveKind.Glide or MoveKind.Bob or MoveKind.Dash or MoveKind.Trail => (1, 1),
         MoveKind.Square => (4, 5),
         MoveKind.Sweep => (5, 10),
-        MoveKind.Bounce => (4, 4),
+        MoveKind.Bounce or MoveKind.Lamplighter => (4, 4),
         _ => (0, 0),
     };
 
@@ -56,7 +56,7 @@ internal static class MoveBuilder
     {
         MoveKind.Square => "4 or 5 points",
         MoveKind.Sweep => "5 or 10 points",
-        MoveKind.Bounce => "4 points",
+        MoveKind.Bounce or MoveKind.Lamplighter => "4 points",
         MoveKind.Patrol or MoveKind.Glide or MoveKind.Bob or MoveKind.Dash or MoveKind.Trail => "1 point",
         _ => "no points",
     };
@@ -157,6 +157,24 @@ internal static class MoveBuilder
                 {
                     pos1 = p[0], pos2 = p[1], pos3 = p[2], pos4 = p[3], startPos = p[0], velocidad = Or(move.Speed, 2f),
                     rangoVelocidadA = Or(move.MinSpeed, 1f), rangoVelocidadB = Or(move.MaxSpeed, 3f),
+                });
+                break;
+            }
+            case MoveKind.Lamplighter:
+            {
+                var p = Enumerable.Range(0, 4).Select(Point).ToArray();
+                // The perches are soft halos on the route's points, where the mover looks them up by name: two glow
+                // at a time, and the lantern hangs in one of them.
+                for (var i = 0; i < 4; i++)
+                {
+                    var perch = e.CreateObject($"Obj{i + 1}", stage.Field);
+                    perch.Position = p[i].Transform.Position + new Vector3(0, 0, 0.2f);
+                    Looks.Still(e, perch, "orb_glow", new Vector2(0.9f, 0.9f), 1);
+                }
+                obj.Add(new movimientoVerticalEspecial
+                {
+                    pos1 = p[0], pos2 = p[1], pos3 = p[2], pos4 = p[3], startPos = p[0],
+                    rangoVelocidadA = Or(move.MinSpeed, 0.6f), rangoVelocidadB = Or(move.MaxSpeed, 1.4f), velocidad = Or(move.Speed, 1f),
                 });
                 break;
             }
