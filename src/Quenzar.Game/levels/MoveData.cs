@@ -1,6 +1,6 @@
 namespace Quenzar.Game.levels;
 
-/// <summary>How a placed thing moves. Each kind is one of the movement scripts, set from the spec's few numbers.</summary>
+/// <summary>How a placed thing moves. Each kind is one of the movement scripts, set from the few numbers of its entry.</summary>
 public enum MoveKind
 {
     /// <summary>To and fro between where it stands and the first point; at <see cref="MoveSpec.Speed"/>, else at a new random pace each way.</summary>

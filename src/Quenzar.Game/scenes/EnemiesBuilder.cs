@@ -82,9 +82,9 @@ internal sealed class EnemiesBuilder : ILevelPart
         var hidden = new Dictionary<(int, int), List<SceneObject>>();
         for (var i = 0; i < d.Enemies.Count; i++)
         {
-            var spec = d.Enemies[i];
-            var obj = Build(stage, root, $"enemigo_{i + 1}", spec);
-            if (spec.HiddenIn is { } cell)
+            var entry = d.Enemies[i];
+            var obj = Build(stage, root, $"enemigo_{i + 1}", entry);
+            if (entry.HiddenIn is { } cell)
             {
                 var key = (cell[0], cell[1]);
                 if (!hidden.TryGetValue(key, out var list)) hidden[key] = list = [];
@@ -95,16 +95,16 @@ internal sealed class EnemiesBuilder : ILevelPart
         for (var i = 0; i < d.Cages.Count; i++) BuildCage(stage, root, i, d.Cages[i]);
     }
 
-    static SceneObject Build(LevelStage stage, SceneObject parent, string name, EnemySpec spec)
+    static SceneObject Build(LevelStage stage, SceneObject parent, string name, EnemySpec entry)
     {
         var e = stage.Engine;
         var obj = e.CreateObject(name, parent);
-        obj.Position = new Vector3(spec.X, spec.Y, 0);
-        var size = Sizes[spec.Kind];
+        obj.Position = new Vector3(entry.X, entry.Y, 0);
+        var size = Sizes[entry.Kind];
         obj.Add(new CircleCollider { Radius = 0.42f * MathF.Min(size.X, size.Y), IsTrigger = true });
         obj.Add(new AudioSource { PlayOnAwake = false });
-        var moves = spec.Moves ?? [];
-        if (spec.Kind == EnemyKind.Armoured)
+        var moves = entry.Moves ?? [];
+        if (entry.Kind == EnemyKind.Armoured)
         {
             var look = Looks.Child(e, obj, "normal");
             Looks.Animated(e, look, ArtAnimations.Named("enemy_armoured_idle"), size, Order);
@@ -114,7 +114,7 @@ internal sealed class EnemiesBuilder : ILevelPart
         else
         {
             stage.AddTargets(1);
-            var prefix = "enemy_" + spec.Kind.ToString().ToLowerInvariant();
+            var prefix = "enemy_" + entry.Kind.ToString().ToLowerInvariant();
             var normal = Looks.Child(e, obj, "normal");
             Looks.Animated(e, normal, ArtAnimations.Named(prefix + "_idle"), size, Order);
             var damage = Looks.Child(e, obj, "damage", active: false);
@@ -125,8 +125,8 @@ internal sealed class EnemiesBuilder : ILevelPart
             MoveBuilder.Attach(stage, obj, moves, looks: [normal, damage]);
             var stops = (Patrol: moves.Any(m => m.Kind == MoveKind.Patrol), Spin: moves.Any(m => m.Kind is MoveKind.Spin or MoveKind.Look or MoveKind.Swing),
                 Square: moves.Any(m => m.Kind == MoveKind.Square));
-            var strike = 1f / spec.Hits + StrikeMargin;
-            if (spec.Kind == EnemyKind.Wikiliks)
+            var strike = 1f / entry.Hits + StrikeMargin;
+            if (entry.Kind == EnemyKind.Wikiliks)
             {
                 var enemy = obj.Add(new pachacho
                 {
@@ -146,7 +146,7 @@ internal sealed class EnemiesBuilder : ILevelPart
                     barraDamage = bar, elvisNormal = normal, elvisDamage = damage, elvisDeath = death, restarBarra = strike,
                     tiempoMuerte = DeathSeconds, scriptMovObjeto = stops.Patrol, scriptRotarObjeto = stops.Spin, scriptMovCuatroPos = stops.Square,
                 });
-                Action grant = spec.Kind switch
+                Action grant = entry.Kind switch
                 {
                     EnemyKind.Imodaba => () => gestorLogroMonstruos.Instance?.DarLogroImodaba(),
                     EnemyKind.Commedia => () => gestorLogroMonstruos.Instance?.DarLogroCommedia(),

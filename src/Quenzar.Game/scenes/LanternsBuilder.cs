@@ -42,17 +42,17 @@ internal sealed class LanternsBuilder : ILevelPart
         var controller = Controller(e);
         for (var i = 0; i < lanterns.Count; i++)
         {
-            var spec = lanterns[i];
+            var entry = lanterns[i];
             // The first is the one a lamplighter carries from perch to perch, and looks up by this name.
             var obj = e.CreateObject(i == 0 ? FirstName : $"linterna_{i + 1}", stage.Field);
             obj.Tag = interaccionLinterna.LanternTag;
-            obj.Position = new Vector3(spec.X, spec.Y, 0);
+            obj.Position = new Vector3(entry.X, entry.Y, 0);
             obj.Add(new BoxCollider { Size = Size, Material = PhysicsMaterial.Elastic });
             var look = Looks.Child(e, obj, interaccionLinterna.LookName);
             Looks.Still(e, look, "lantern_off", Size, Order);
             look.Add(new Animator { Controller = controller });
             obj.Add(new interaccionLinterna());
-            MoveBuilder.Attach(stage, obj, spec.Moves ?? []);
+            MoveBuilder.Attach(stage, obj, entry.Moves ?? []);
             stage.AddTargets(1);
         }
     }
