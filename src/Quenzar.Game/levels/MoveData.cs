@@ -22,7 +22,7 @@ public enum MoveKind
     /// show and the level's first lantern hops into one of them. One lamplighter a level, with a lantern.
     /// </summary>
     Lamplighter,
-    /// <summary>Toward the first point, one step ahead of a marker that can itself be moved.</summary>
+    /// <summary>To and fro toward the first point, a step ahead of a marker that patrols the way at <see cref="MoveSpec.Speed"/>.</summary>
     Trail,
     /// <summary>Round a circle about <see cref="MoveSpec.Centre"/>, its speed changing every two seconds.</summary>
     Circle,

@@ -179,8 +179,15 @@ internal static class MoveBuilder
                 break;
             }
             case MoveKind.Trail:
-                obj.Add(new movimientoObjetoBasico { startPos = Marker(0, here), pos2 = Point(0), velocidad = Or(move.Speed, 0.5f) });
+            {
+                // The marker it keeps a step ahead of patrols the way itself, so the thing leads it there and back.
+                var guide = Marker(0, here);
+                var home = Marker(1, here);
+                var end = Point(0);
+                guide.Add(new movimientoObjeto { pos1 = home, pos2 = end, startPos = home, velocidadFija = true, velocidad = Or(move.Speed, 0.5f) });
+                obj.Add(new movimientoObjetoBasico { startPos = guide, pos2 = end, velocidad = Or(move.Speed, 0.5f) });
                 break;
+            }
             case MoveKind.Circle:
             {
                 var centre = new Vector3(move.Centre![0], move.Centre[1], 0);
