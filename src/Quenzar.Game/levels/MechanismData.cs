@@ -26,7 +26,10 @@ public enum MechanismKind
     Door,
     /// <summary>A block hanging under each of the cells, following its brick.</summary>
     HangingBlocks,
-    /// <summary>A parasol over each of the cells: it rolls its brick to and fro, <see cref="MechanismSpec.Seconds"/> each way, and goes with it.</summary>
+    /// <summary>
+    /// A parasol over each of the cells: it rolls its brick to and fro, <see cref="MechanismSpec.Seconds"/> each way,
+    /// or rides it when a mover makes the brick patrol, and goes with it.
+    /// </summary>
     Parasols,
 }
 

@@ -140,8 +140,9 @@ internal sealed class MechanismsBuilder : ILevelPart
     }
 
     /// <summary>
-    /// A parasol over a brick that rolls the brick to and fro under it, turning as it goes and showing its hook the
-    /// way it goes; once the brick is broken it goes a second later.
+    /// A parasol over a brick: it rolls the brick to and fro under it, turning as it goes and showing its hook the
+    /// way it goes, or rides a brick that patrols, turning its hook at each end; once the brick is broken it goes
+    /// a second later.
     /// </summary>
     static void PlaceParasol(Engine e, SceneObject brick, float seconds)
     {
@@ -156,7 +157,17 @@ internal sealed class MechanismsBuilder : ILevelPart
         c.AddAnyStateTransition(Parasol).WhenTrigger(Parasol);
         c.AddAnyStateTransition(ParasolReverse).WhenTrigger(ParasolReverse);
         parasol.Add(new Animator { Controller = c });
-        parasol.Add(new rotarObjetoSegun { RightToLeft = true, padre = brick, velocidad = 0.35f, velocidadRotacion = 12f, tiempoRevertir = seconds });
+        if (brick.GetComponent<movimientoObjeto>() is { pos1: { } start, pos2: { } end })
+        {
+            // A brick that patrols carries its parasol: the hook turns at each end of the way.
+            var turn = e.CreateObject("parasol_vuelta", brick.Transform.Parent?.SceneObject);
+            turn.Position = end.Transform.Position + parasol.Transform.LocalPosition;
+            parasol.Add(new direccionPos { padre = brick, pos1 = start, pos2 = turn });
+        }
+        else
+        {
+            parasol.Add(new rotarObjetoSegun { RightToLeft = true, padre = brick, velocidad = 0.35f, velocidadRotacion = 12f, tiempoRevertir = seconds });
+        }
         parasol.Add(new destruirObjeto { parasolHijo = brick });
     }
 
