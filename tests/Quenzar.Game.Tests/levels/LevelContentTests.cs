@@ -82,6 +82,29 @@ public sealed class LevelContentTests : IDisposable
         Assert.Equal(0, _engine.Store.GetInt("varCommedia_"));
     }
 
+    /// <summary>Every enemy, movement and mechanism the game has stands in at least one designed level.</summary>
+    [Fact]
+    public void Every_enemy_mover_and_mechanism_script_plays_in_some_level()
+    {
+        var families = new[] { "Quenzar.Game.enemies", "Quenzar.Game.enemies.movement", "Quenzar.Game.mechanisms" };
+        var all = typeof(Brick).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(SceneScript)) && !t.IsAbstract && families.Contains(t.Namespace)).Select(t => t.Name).ToHashSet();
+        var placed = new HashSet<string>();
+        foreach (var level in LevelLibrary.DesignedLevels)
+        {
+            QuenzarSetup.Start(_engine, level: level);
+            _runner.RunFrames(1);
+            _engine.WalkAll(obj =>
+            {
+                var scripts = new List<SceneScript>();
+                obj.GetComponents(scripts);
+                foreach (var script in scripts) placed.Add(script.GetType().Name);
+            });
+        }
+        var missing = all.Except(placed).Order().ToList();
+        Assert.True(missing.Count == 0, "in no level: " + string.Join(", ", missing));
+    }
+
     [Fact]
     public void A_level_is_seen_in_the_light_its_file_names()
     {
