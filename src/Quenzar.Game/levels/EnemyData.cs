@@ -58,6 +58,7 @@ public sealed record WalkerSpec
     public float Y { get; init; }
     public float Speed { get; init; } = 0.6f;
     public int Hits { get; init; } = 1;
+    /// <summary>A gnome that sets off to the left; a jug always sets off to the right.</summary>
     public bool FacingLeft { get; init; }
 }
 

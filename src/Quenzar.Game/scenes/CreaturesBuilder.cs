@@ -38,6 +38,7 @@ internal sealed class CreaturesBuilder : ILevelPart
             if (!InField(w.X, w.Y)) return $"{what} stands outside the field";
             if (!float.IsFinite(w.Speed) || !(w.Speed > 0) || w.Speed > 3) return $"{what} needs a speed above 0 and at most 3";
             if (w.Hits is < 1 or > MaxHits) return $"{what} needs 1 to {MaxHits} hits";
+            if (w.Kind == WalkerKind.Jug && w.FacingLeft) return $"{what}: a jug always sets off to the right; its posts turn it";
         }
         for (var i = 0; i < d.Posts.Count; i++)
         {
@@ -100,18 +101,17 @@ internal sealed class CreaturesBuilder : ILevelPart
             miGnomoTres = SceneSounds.Effect(e, "monstruoGolpe_3"),
         });
         stage.AddTargets(1);
-        if (w.FacingLeft) Facing.Turn(obj.Transform);
         if (gnome)
         {
             // The probes start at the front foot, so the ground runs out under it before the walker steps off.
             var probe = e.CreateObject("puntoRayo", obj);
             probe.Transform.LocalPosition = new Vector3(WalkerSize.X / 2 + 0.02f, -WalkerSize.Y / 2 + 0.08f, 0);
             obj.Add(new gnomo { velocidadMovimiento = w.Speed, puntoRayo = probe, mascaraDeteccionRayoAbajo = Ground, mascaraDeteccionRayoAdelante = Ground });
+            if (w.FacingLeft) Facing.Turn(obj.Transform);
         }
         else
         {
             obj.Add(new jocantaro { velocidadMovimiento = w.Speed });
-            obj.GetComponent<jocantaro>()!.direccion = !w.FacingLeft;
         }
     }
 

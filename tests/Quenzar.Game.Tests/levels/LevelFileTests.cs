@@ -73,6 +73,7 @@ public class LevelFileTests
     [InlineData("""{ "bricks": { "rows": ["1"] }, "lanterns": [ { "x": 0, "y": 5 } ] }""", "lantern 1 stands outside the field")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "walkers": [ { "kind": "gnome", "speed": 0 } ] }""", "walker 1 needs a speed above 0")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "posts": [ { "for": "gnome", "guardSeconds": 3 } ] }""", "only a jug's post raises a guard")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "walkers": [ { "kind": "jug", "facingLeft": true } ] }""", "walker 1: a jug always sets off to the right")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "portals": [ { "x": 0, "y": 0 } ] }""", "portal 1 needs one place to send to, or two")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "portals": [ { "to": [[0, 0], [1, 1], [2, 2]] } ] }""", "portal 1 needs one place to send to, or two")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "movers": [ { "cells": [[0, 0]] } ] }""", "mover 1 has no movements")]
