@@ -116,7 +116,8 @@ internal static class BrickBuilder
         brick.Tres.SetActive(false);
     }
 
-    static void Block(Engine e, SceneObject obj, string sprite, Vector2 size, SceneScript rules)
+    /// <summary>A block the ball cannot break, with the rules of its kind; shots stop on it.</summary>
+    internal static void Block(Engine e, SceneObject obj, string sprite, Vector2 size, SceneScript rules)
     {
         obj.Add(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic });
         obj.Add(new BoxCollider { Size = size + new Vector2(BlockSenseMargin * 2, BlockSenseMargin * 2), IsTrigger = true });

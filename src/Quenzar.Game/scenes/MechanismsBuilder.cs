@@ -4,6 +4,7 @@ using Quenzar.Game.enemies;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Game.mechanisms;
+using Quenzar.Game.playfield;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
@@ -53,7 +54,7 @@ internal sealed class MechanismsBuilder : ILevelPart
                 MechanismKind.ElevatorSensor when !d.Mechanisms.Any(x => x.Kind == MechanismKind.Elevator) => "needs an elevator",
                 MechanismKind.ElevatorSensor when !LevelFile.InField(m.X, m.Y) => "stands outside the field",
                 MechanismKind.Roof when d.Mechanisms.Count(x => x.Kind == MechanismKind.Roof) > 1 => "can stand once a level",
-                MechanismKind.Roof when !(m.Y > -1f && m.Y < Field.CeilingInnerY - 1.2f) => $"needs a y from -1 to {LevelFile.Number(Field.CeilingInnerY - 1.2f)}, leaving room for its windows above",
+                MechanismKind.Roof when !(m.Y > -1f && m.Y <= RoofHighest) => $"needs a y from -1 to {LevelFile.Number(RoofHighest)}, leaving room for its three rows of windows above",
                 MechanismKind.WindowLoop when !LevelFile.InField(0, m.Y) => "needs a y inside the field",
                 MechanismKind.Blinking or MechanismKind.HangingBlocks or MechanismKind.Parasols when cells == 0 => "needs cells",
                 MechanismKind.Parasols when m.Cells.Any(c => !IsTarget(d, c)) => "needs cells that break",
@@ -66,6 +67,8 @@ internal sealed class MechanismsBuilder : ILevelPart
     }
 
     static readonly PlayfieldLayout Field = PlayfieldLayout.Standard;
+    /// <summary>The highest roof whose top row of windows (1.65 above it, 0.45 tall) still stands under the ceiling.</summary>
+    static readonly float RoofHighest = MathF.Round(Field.CeilingInnerY - 1.65f - WindowSize.Y / 2, 2);
 
     static bool IsTarget(LevelData d, int[] cell) => BrickCell.Parse(d.Bricks.Rows[cell[0]][cell[1]]) is { IsTarget: true };
 
@@ -184,8 +187,7 @@ internal sealed class MechanismsBuilder : ILevelPart
         // What the elevator's sensors feel.
         floor.Tag = "ascensor";
         floor.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
-        Looks.Still(e, floor, "elevator_piece", CabinSize, 1);
-        floor.Add(new BoxCollider { Size = CabinSize, Material = PhysicsMaterial.Elastic });
+        BrickBuilder.Block(e, floor, "elevator_piece", CabinSize, new BrickDeathPiedra());
         foreach (var rider in riders) rider.Transform.SetParent(obj.Transform, keepWorldPosition: true);
         MoveBuilder.Attach(stage, obj, [new MoveSpec { Kind = MoveKind.Descend, Seconds = m.Seconds }]);
     }
@@ -200,8 +202,8 @@ internal sealed class MechanismsBuilder : ILevelPart
             var x = (i - (RoofSegments - 1) / 2f) * RoofPitch;
             var shut = e.CreateObject($"techo_{i + 1}", obj);
             shut.Position = new Vector3(x, m.Y, 0);
-            Looks.Still(e, shut, "roof_closed", RoofSize, Order + 1);
-            shut.Add(new BoxCollider { Size = RoofSize, Material = PhysicsMaterial.Elastic });
+            // Closed, the roof is as hard as stone: balls bounce off it and shots shatter on it.
+            BrickBuilder.Block(e, shut, "roof_closed", RoofSize, new BrickDeathPiedra());
             closed.Add(shut);
             var opened = e.CreateObject($"techo_{i + 1}b", obj);
             opened.Position = new Vector3(x, m.Y, 0.01f);

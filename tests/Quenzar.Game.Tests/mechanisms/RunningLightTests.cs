@@ -51,4 +51,25 @@ public class RunningLightTests
             }
         }
     }
+
+    /// <summary>A brick broken while lit finishes its end and is gone; hidden mid-end it would come back, broken, at its next turn.</summary>
+    [Fact]
+    public void A_brick_broken_in_the_row_plays_its_end_and_is_gone()
+    {
+        SceneObject[] row = null!;
+        Quenzar.Game.playfield.Brick broken = null!;
+        using var stage = new BehaviourStage(s =>
+        {
+            s.Object("BricksManager_2").Add(new Quenzar.Game.playfield.BricksManager_2 { EnemigosRestantes = 10, EnemigosTotales = 10 });
+            row = Row(s, "brick", 10, _ => true);
+            broken = row[0].Add(new Quenzar.Game.playfield.Brick { Hitpoints = 1 });
+            Wire(s.Object("secuencia").Add(new secuenciaBrickDeathRetro { pausaCoroutina = Step }), row);
+        }, FrameTime);
+        stage.Frames(1);
+        Assert.True(row[0].ActiveSelf);
+        broken.TakeDamage(false);
+        // Its pair's turn ends a quarter of a second later; its end lasts a second.
+        stage.Frames(StepFrames * 5);
+        Assert.True(row[0].IsDestroyed, "the broken brick never finished its end");
+    }
 }

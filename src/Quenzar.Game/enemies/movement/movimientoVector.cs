@@ -52,7 +52,8 @@ public sealed class movimientoVector : SceneScript
             if (_audio.Alive() is { } audio)
             {
                 audio.PlayOneShot(ascensor);
-                audio.Play();
+                // A source with no clip of its own has nothing to restart.
+                if (audio.Clip is not null) audio.Play();
             }
             if (i < Steps - 1) yield return new WaitForSeconds(tiempo);
         }
