@@ -16,6 +16,8 @@ public sealed class gnomo : SceneScript
     const string BrickTag = "Brick";
     const float GroundProbe = 2f;
     const float WallProbe = 0.5f;
+    /// <summary>The widest crack in a floor a gnome walks across.</summary>
+    const float Seam = 0.05f;
 
     /// <summary>Layers the ground probe and the wall probe see.</summary>
     public int mascaraDeteccionRayoAbajo;
@@ -37,11 +39,24 @@ public sealed class gnomo : SceneScript
     {
         Facing.Walk(Transform, velocidadMovimiento * Time.DeltaTime);
         if (sinRaycast) return;
-        if (Engine.Physics.RayCast(ProbeOrigin(), -Vector2.UnitY, GroundProbe, mascaraDeteccionRayoAbajo) is null) Girar();
+        if (!GroundAhead()) Girar();
         // Probed after any turn above: from where the probe point swung to, the new way.
         var ahead = Transform.Right;
         hitDelante = Engine.Physics.RayCast(ProbeOrigin(), new Vector2(ahead.X, ahead.Y), WallProbe, mascaraDeteccionRayoAdelante);
         if (hitDelante is { } hit && IsWall(Contact.BodyOf(hit.Collider))) Girar();
+    }
+
+    /// <summary>
+    /// Ground under the probe point, or just beyond it: a crack between two blocks of a floor (they stand a hair
+    /// apart) is not where the ground ends, or a gnome would turn round at every seam of its ledge.
+    /// </summary>
+    bool GroundAhead()
+    {
+        var origin = ProbeOrigin();
+        if (Engine.Physics.RayCast(origin, -Vector2.UnitY, GroundProbe, mascaraDeteccionRayoAbajo) is not null) return true;
+        var ahead = Transform.Right;
+        var across = origin + new Vector2(ahead.X, ahead.Y) * Seam;
+        return Engine.Physics.RayCast(across, -Vector2.UnitY, GroundProbe, mascaraDeteccionRayoAbajo) is not null;
     }
 
     static bool IsWall(SceneObject obj) => obj.CompareTag(Tags.Untagged) || obj.CompareTag(BrickTag);

@@ -17,7 +17,8 @@ public class WalkerTests
     /// Ground from x = −2 to 2 with its top at y = 0, and a gnome standing on it at x, facing right, its probe
     /// point 0.3 ahead of it; optionally a wall at x = 1.2.
     /// </summary>
-    static (BehaviourStage Stage, gnomo Walker) Stage(float x, bool sinRaycast = false, string? wallTag = null, int wallLayer = WallLayer)
+    static (BehaviourStage Stage, gnomo Walker) Stage(float x, bool sinRaycast = false, string? wallTag = null, int wallLayer = WallLayer,
+        float crack = 0f)
     {
         gnomo walker = null!;
         var stage = new BehaviourStage(s =>
@@ -25,10 +26,14 @@ public class WalkerTests
             var layers = s.Engine.Physics.LayerNames;
             layers.Register(GroundLayer, "suelo");
             layers.Register(WallLayer, "pared");
-            var ground = s.Object("suelo");
-            ground.Layer = GroundLayer;
-            ground.Position = new Vector3(0, -0.5f, 0);
-            ground.Add(new BoxCollider { Size = new Vector2(4f, 1f) });
+            // One block of ground, or two halves with a crack between them at x = 0.
+            foreach (var (centre, width) in crack > 0 ? new[] { (-1f - crack / 4, 2f - crack / 2), (1f + crack / 4, 2f - crack / 2) } : [(0f, 4f)])
+            {
+                var ground = s.Object("suelo");
+                ground.Layer = GroundLayer;
+                ground.Position = new Vector3(centre, -0.5f, 0);
+                ground.Add(new BoxCollider { Size = new Vector2(width, 1f) });
+            }
             if (wallTag is not null)
             {
                 var wall = s.Object("pared");
@@ -76,6 +81,19 @@ public class WalkerTests
         Assert.InRange(max, 1.7f - 0.01f, 1.7f + Speed * (float)FrameTime);
         Assert.InRange(min, -1.7f - Speed * (float)FrameTime, -1.7f + 0.01f);
         Assert.Null(walker.hitDelante);
+    }
+
+    /// <summary>Blocks of a floor stand a hair apart; the crack between them is not the end of the ground.</summary>
+    [Theory]
+    [InlineData(0.01f, true)]
+    [InlineData(0.04f, true)]
+    [InlineData(0.3f, false)]
+    public void A_gnome_walks_across_a_crack_in_its_floor_but_turns_at_a_gap(float crack, bool crosses)
+    {
+        var (stage, walker) = Stage(-1f, crack: crack);
+        using var _ = stage;
+        var (_, max) = Range(stage, walker, 10);
+        Assert.Equal(crosses, max > 1f);
     }
 
     [Fact]

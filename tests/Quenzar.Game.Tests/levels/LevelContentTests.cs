@@ -105,6 +105,35 @@ public sealed class LevelContentTests : IDisposable
         Assert.True(missing.Count == 0, "in no level: " + string.Join(", ", missing));
     }
 
+    /// <summary>Walkers move their colliders by hand; the posts must still notice them, or they walk out through the walls.</summary>
+    [Theory]
+    [InlineData(13, "gnomo")]
+    [InlineData(14, "jocantaro")]
+    [InlineData(28, "jocantaro")]
+    public void Walkers_turn_at_their_posts_and_stay_in_the_field(int level, string walker)
+    {
+        Play(level);
+        var walkers = _engine.FindAllComponents<Brick>().Where(b => b.Name == walker).ToList();
+        Assert.NotEmpty(walkers);
+        var turned = new HashSet<Brick>();
+        var last = walkers.ToDictionary(w => w, w => w.Transform.Position.X);
+        var heading = walkers.ToDictionary(w => w, _ => 0f);
+        for (var second = 0; second < 40; second++)
+        {
+            _runner.RunSeconds(0.5);
+            foreach (var w in walkers.Where(w => !w.IsDestroyed))
+            {
+                var x = w.Transform.Position.X;
+                Assert.InRange(x, -2.6f, 2.6f);
+                var step = Math.Sign(x - last[w]);
+                if (step != 0 && heading[w] != 0 && step != heading[w]) turned.Add(w);
+                if (step != 0) heading[w] = step;
+                last[w] = x;
+            }
+        }
+        Assert.Equal(walkers.Count, turned.Count);
+    }
+
     [Fact]
     public void A_level_is_seen_in_the_light_its_file_names()
     {
