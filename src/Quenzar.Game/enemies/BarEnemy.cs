@@ -110,7 +110,8 @@ public abstract class BarEnemy : SceneScript
         MostrarMuerte();
         miCanvas.Alive()?.SetActive(false);
         if (scriptMovObjeto) GetComponent<movimientoObjeto>()?.Enabled = false;
-        if (scriptRotarObjeto) GetComponent<rotarObjeto>()?.Enabled = false;
+        // The turner may stand on the enemy's body below it, which keeps its bar level.
+        if (scriptRotarObjeto) GetComponentInChildren<rotarObjeto>()?.Enabled = false;
         if (scriptMovCuatroPos) GetComponent<movCuatroPosiciones>()?.Enabled = false;
         var body = GetComponent<PhysicsBody>() ?? SceneObject.AddComponent<PhysicsBody>();
         body.IsKinematic = false;

@@ -106,23 +106,25 @@ internal sealed class EnemiesBuilder : ILevelPart
         var moves = entry.Moves ?? [];
         if (entry.Kind == EnemyKind.Armoured)
         {
-            var look = Looks.Child(e, obj, "normal");
+            var body = Looks.Child(e, obj, "cuerpo");
+            var look = Looks.Child(e, body, "normal");
             Looks.Animated(e, look, ArtAnimations.Named("enemy_armoured_idle"), size, Order);
             obj.Add(new enemigoDinamico());
-            MoveBuilder.Attach(stage, obj, moves, looks: [look]);
+            Attach(stage, obj, body, moves, [look]);
         }
         else
         {
             stage.AddTargets(1);
             var prefix = "enemy_" + entry.Kind.ToString().ToLowerInvariant();
-            var normal = Looks.Child(e, obj, "normal");
+            var body = Looks.Child(e, obj, "cuerpo");
+            var normal = Looks.Child(e, body, "normal");
             Looks.Animated(e, normal, ArtAnimations.Named(prefix + "_idle"), size, Order);
-            var damage = Looks.Child(e, obj, "damage", active: false);
+            var damage = Looks.Child(e, body, "damage", active: false);
             Looks.Animated(e, damage, ArtAnimations.Named(prefix + "_hit"), size, Order);
-            var death = Looks.Child(e, obj, "death", active: false);
+            var death = Looks.Child(e, body, "death", active: false);
             Looks.Animated(e, death, ArtAnimations.Named(prefix + "_death"), size, Order);
             var (canvas, bar) = HitPointBar(e, obj, size);
-            MoveBuilder.Attach(stage, obj, moves, looks: [normal, damage]);
+            Attach(stage, obj, body, moves, [normal, damage]);
             var stops = (Patrol: moves.Any(m => m.Kind == MoveKind.Patrol), Spin: moves.Any(m => m.Kind is MoveKind.Spin or MoveKind.Look or MoveKind.Swing),
                 Square: moves.Any(m => m.Kind == MoveKind.Square));
             var strike = 1f / entry.Hits + StrikeMargin;
@@ -134,8 +136,8 @@ internal sealed class EnemiesBuilder : ILevelPart
                     pachachoNormal = normal, pachachoDamage = damage, pachachoDeath = death, restarBarra = strike, tiempoMuerte = DeathSeconds,
                     rangoA = 0.6f, rangoB = 1.8f, scriptMovObjeto = stops.Patrol, scriptRotarObjeto = stops.Spin, scriptMovCuatroPos = stops.Square,
                 });
-                (enemy.mano_izq_Normal, enemy.mano_izq_On, enemy.mano_iz_Death) = Hand(e, obj, "mano_izq", -1, size);
-                (enemy.mano_dch_Normal, enemy.mano_dch_On, enemy.mano_dch_Death) = Hand(e, obj, "mano_dch", 1, size);
+                (enemy.mano_izq_Normal, enemy.mano_izq_On, enemy.mano_iz_Death) = Hand(e, body, "mano_izq", -1, size);
+                (enemy.mano_dch_Normal, enemy.mano_dch_On, enemy.mano_dch_Death) = Hand(e, body, "mano_dch", 1, size);
                 enemy.Muerto += () => gestorLogroMonstruos.Instance?.DarLogroWikiliks();
             }
             else
@@ -157,6 +159,17 @@ internal sealed class EnemiesBuilder : ILevelPart
             }
         }
         return obj;
+    }
+
+    /// <summary>
+    /// Turns and pulses go on the monster's body, the rest on the monster itself, so its hit-point bar travels with
+    /// it and stays level while it spins.
+    /// </summary>
+    static void Attach(LevelStage stage, SceneObject obj, SceneObject body, IReadOnlyList<MoveSpec> moves, IReadOnlyList<SceneObject> looks)
+    {
+        static bool OnBody(MoveSpec m) => m.Kind is MoveKind.Spin or MoveKind.Look or MoveKind.Swing or MoveKind.Whirl or MoveKind.Pulse;
+        MoveBuilder.Attach(stage, obj, [.. moves.Where(m => !OnBody(m))], looks: looks);
+        MoveBuilder.Attach(stage, body, [.. moves.Where(OnBody)], looks: looks);
     }
 
     /// <summary>

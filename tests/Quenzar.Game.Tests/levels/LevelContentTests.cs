@@ -135,6 +135,17 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
+    public void A_spinning_monster_turns_its_body_and_keeps_its_bar_level()
+    {
+        Play(23, seconds: 2);
+        var spinner = _engine.FindAllComponents<Quenzar.Game.enemies.movement.rotarObjeto>()
+            .First(r => r.SceneObject.Name == "cuerpo");
+        var monster = spinner.Transform.Parent!.SceneObject;
+        Assert.NotEqual(0f, spinner.Transform.EulerAngles.Z);
+        Assert.Equal(0f, monster.FindChild("canvas")!.Transform.EulerAngles.Z);
+    }
+
+    [Fact]
     public void A_level_is_seen_in_the_light_its_file_names()
     {
         Play(14);
