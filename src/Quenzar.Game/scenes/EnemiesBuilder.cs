@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quenzar.Game.achievements;
-using Quenzar.Game.content;
 using Quenzar.Game.enemies;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quenzar.Game.content;
 using Quenzar.Game.enemies;
 using Quenzar.Game.levels;
 using Quenzar.Platform.Animation;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quenzar.Game.content;
 using Quenzar.Game.levels;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;

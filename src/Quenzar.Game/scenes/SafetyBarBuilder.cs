@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quenzar.Game.content;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
