@@ -4,7 +4,7 @@ namespace Quenzar.Game;
 /// What the game keeps in statics outside any engine, put back to a fresh start when its engine is disposed: the
 /// handlers of the static events and the two static strings. The registered instances need nothing: an engine's
 /// objects leave play and are destroyed as it is disposed, and <c>Alive()</c> then reads them as absent. The
-/// roof's is let go as well, so a disposed special level is not kept in memory through it.
+/// roof's is let go as well, so a disposed level with a roof is not kept in memory through it.
 /// </summary>
 public static class GameStatics
 {

@@ -308,7 +308,7 @@ public sealed class Brick : SceneScript
 
     /// <summary>
     /// A broken piece comes loose: no longer a brick, it gets a heavy body that falls upward out of the field, and
-    /// spins when it has a spinner. Falling elevator pieces and the breaking structures of special levels share it.
+    /// spins when it has a spinner. Falling elevator pieces and the pieces of a breaking structure share it.
     /// </summary>
     public static void ComeLoose(SceneObject piece)
     {
