@@ -121,7 +121,7 @@ internal static class BrickBuilder
     {
         obj.Add(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic });
         obj.Add(new BoxCollider { Size = size + new Vector2(BlockSenseMargin * 2, BlockSenseMargin * 2), IsTrigger = true });
-        obj.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(sprite), DrawMode = SpriteDrawMode.Sliced, Size = size, SortingOrder = 1 });
+        Looks.Still(e, obj, sprite, size, 1);
         obj.Add(rules);
     }
 
@@ -135,7 +135,7 @@ internal static class BrickBuilder
     static SceneObject Look(Engine e, SceneObject obj, string name, string sprite, Vector2 size, int order, bool template, bool shown)
     {
         var look = Child(e, obj, name, template);
-        look.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(sprite), DrawMode = SpriteDrawMode.Sliced, Size = size, SortingOrder = order });
+        Looks.Still(e, look, sprite, size, order);
         look.SetActive(shown);
         return look;
     }

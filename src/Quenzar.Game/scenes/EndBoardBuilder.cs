@@ -31,7 +31,7 @@ internal static class EndBoardBuilder
 
         var board = e.CreateObject("cartelPuntos", rails);
         board.Position = Above;
-        WorldUi.Sprite(e, board, "panel_board", BoardSize, BoardOrder);
+        Looks.Still(e, board, "panel_board", BoardSize, BoardOrder);
         var animator = board.Add(new Animator { Controller = ShakeController() });
         board.Add(new railesEstrella { pos1 = rest, pos2 = rest, startPos = rest, velocidad = 4f });
 
@@ -73,10 +73,10 @@ internal static class EndBoardBuilder
             var size = k == 2 ? 1.35f : 1.1f;
             var slot = e.CreateObject("hueco" + k, board);
             slot.Transform.LocalPosition = new Vector3(places[k - 1], 0);
-            WorldUi.Sprite(e, slot, "star_empty", new Vector2(size, size), BoardOrder + 1);
+            Looks.Still(e, slot, "star_empty", new Vector2(size, size), BoardOrder + 1);
             var star = e.CreateObject("star" + k, board);
             star.Transform.LocalPosition = new Vector3(places[k - 1], 0);
-            WorldUi.Sprite(e, star, "star_full", new Vector2(size, size), BoardOrder + 2);
+            Looks.Still(e, star, "star_full", new Vector2(size, size), BoardOrder + 2);
             var holder = e.CreateObject("starLevel" + k, star);
             var burst = e.CreateObject("partStar" + k, holder);
             EffectBuilder.Burst(e, burst, "star_burst", 26, 2.2f, 0.22f, new Color(1f, 0.92f, 0.5f), new Color(1f, 0.6f, 0.2f, 0f),

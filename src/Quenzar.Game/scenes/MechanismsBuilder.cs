@@ -93,7 +93,7 @@ internal sealed class MechanismsBuilder : ILevelPart
                     break;
                 case MechanismKind.Structure:
                     // Each piece spins as it flies off.
-                    foreach (var piece in cells) piece.Add(new rotarObjeto { speed = 200f + 40f * (cells.IndexOf(piece) % 3), miForward = cells.IndexOf(piece) % 2 == 0, Enabled = false });
+                    for (var p = 0; p < cells.Count; p++) cells[p].Add(new rotarObjeto { speed = 200f + 40f * (p % 3), miForward = p % 2 == 0, Enabled = false });
                     obj.Add(new AudioSource { PlayOnAwake = false });
                     obj.Add(NumberedFields.Fill(new gestorPiezas { velocidadSecuenciaPiezas = m.Seconds, destruirObjetos = 3f, exploPiezas = SceneSounds.Effect(e, "exploPiezas") }, "Obj", cells));
                     break;

@@ -62,7 +62,7 @@ internal sealed class MoversBuilder : ILevelPart
             var (sprite, size) = Decorations[deco.Look];
             var obj = e.CreateObject($"decoracion_{i + 1}", stage.Field);
             obj.Position = new Vector3(deco.X, deco.Y, 0.5f);
-            obj.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(sprite), DrawMode = SpriteDrawMode.Sliced, Size = size, SortingOrder = 2 });
+            Looks.Still(e, obj, sprite, size, 2);
             // Turning posts face what is tagged so toward their side.
             obj.Tag = "SpriteFlip";
             MoveBuilder.Attach(stage, obj, deco.Moves ?? []);

@@ -15,6 +15,7 @@ internal sealed class PadBuilder : ILevelPart
     static readonly Vector2 ImpulseSize = new(0.5f, 0.3f);
     const float BounceRadius = 0.2f;
     const float PlateHeight = 0.15f;
+    const int Order = 8;
 
     public string? Check(LevelData d)
     {
@@ -43,24 +44,21 @@ internal sealed class PadBuilder : ILevelPart
             {
                 case PadKind.Impulse:
                     obj.Add(new BoxCollider { Size = ImpulseSize, IsTrigger = true });
-                    obj.Add(Sprite(e, "pad_impulse", ImpulseSize));
+                    Looks.Still(e, obj, "pad_impulse", ImpulseSize, Order);
                     obj.Add(new miImpulse { rangoUno = 2f, rangoDos = 5f, rebote = pad.Force });
                     break;
                 case PadKind.Bounce:
                     obj.Add(new CircleCollider { Radius = BounceRadius, IsTrigger = true });
-                    obj.Add(Sprite(e, "pad_bounce", new Vector2(2 * BounceRadius, 2 * BounceRadius)));
+                    Looks.Still(e, obj, "pad_bounce", new Vector2(2 * BounceRadius, 2 * BounceRadius), Order);
                     obj.Add(new reboteBola());
                     break;
                 case PadKind.Response:
                     var size = new Vector2(pad.Width, PlateHeight);
                     obj.Add(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic });
-                    obj.Add(Sprite(e, "pad_response", size));
+                    Looks.Still(e, obj, "pad_response", size, Order);
                     obj.Add(new respuestaBola { velocidadNormal = true });
                     break;
             }
         }
     }
-
-    static SpriteRenderer Sprite(Engine e, string name, Vector2 size) =>
-        new() { Sprite = e.Resources.Load<Sprite>(name), DrawMode = SpriteDrawMode.Sliced, Size = size, SortingOrder = 8 };
 }

@@ -76,7 +76,7 @@ internal static class StartPanelBuilder
         var panel = e.CreateObject("cartelInicio_" + sign.ToString(CultureInfo.InvariantCulture), moving);
         panel.Tag = "cartelInicio";
         panel.Position = Rest;
-        WorldUi.Sprite(e, panel, "panel_board", PanelSize, PanelOrder);
+        Looks.Still(e, panel, "panel_board", PanelSize, PanelOrder);
         panel.Add(new levels.stageClear { pos1 = rest.Transform, pos2 = away.Transform, startPos = away.Transform, velocidad = 3f, Enabled = false });
 
         var canvas = WorldUi.Canvas(e, "Canvas", panel, PanelOrder + 2);

@@ -28,16 +28,6 @@ internal static class WorldUi
         return obj;
     }
 
-    /// <summary>A sprite drawn in the world at a local offset, sliced to a size.</summary>
-    public static SpriteRenderer Sprite(Engine e, SceneObject obj, string sprite, Vector2 size, int order) =>
-        obj.Add(new SpriteRenderer
-        {
-            Sprite = e.Resources.Load<Sprite>(sprite),
-            DrawMode = SpriteDrawMode.Sliced,
-            Size = size,
-            SortingOrder = order,
-        });
-
     public static TextLabel Label(SceneObject obj, float pixels, HorizontalTextAlignment align = HorizontalTextAlignment.Center)
     {
         var label = UiBuilder.Label(obj, pixels * Pixel, align);
