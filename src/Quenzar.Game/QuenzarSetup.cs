@@ -41,7 +41,7 @@ public static class QuenzarSetup
         else if (sceneName is not null) engine.Scenes.LoadSceneNow(sceneName);
         else engine.Scenes.LoadSceneNow(0);
         scenes.SaveNoticeBuilder.Build(engine);
-        if (debug) engine.CreateObject(presentation.DebugScreen.ObjectName).Add(new presentation.DebugScreen());
+        if (debug) engine.CreateObject(paths.RunPaths.DebugScreen).Add(new presentation.DebugScreen());
     }
 
     public static void Configure(Engine engine)

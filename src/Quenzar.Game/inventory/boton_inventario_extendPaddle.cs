@@ -1,5 +1,6 @@
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 
@@ -12,7 +13,7 @@ public sealed class boton_inventario_extendPaddle : CapsuleButton
     /// <summary>The width the paddle grows to.</summary>
     public float NewWidth = 3f;
 
-    protected override string LabelPath => "canvasHud/prefabInventarioPanel/Panel/Btn_ExtendPaddle/marcoNumero/Cantidad_ExtendPaddle";
+    protected override string LabelPath => LevelPaths.ExtendPaddleStock;
 
     protected override int Stock(DataManager profile) => profile.capsula_alargada;
 

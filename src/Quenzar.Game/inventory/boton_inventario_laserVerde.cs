@@ -1,5 +1,6 @@
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 
@@ -8,7 +9,7 @@ namespace Quenzar.Game.inventory;
 public sealed class boton_inventario_laserVerde : CapsuleButton
 #pragma warning restore CS8981
 {
-    protected override string LabelPath => "canvasHud/prefabInventarioPanel/Panel/Btn_LaserVerde/marcoNumero/Cantidad_LaserVerde";
+    protected override string LabelPath => LevelPaths.GreenLaserStock;
 
     protected override int Stock(DataManager profile) => profile.capsula_laserVerde;
 

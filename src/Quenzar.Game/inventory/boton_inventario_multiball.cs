@@ -1,6 +1,7 @@
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 
@@ -9,7 +10,7 @@ namespace Quenzar.Game.inventory;
 public sealed class boton_inventario_multiball : CapsuleButton
 #pragma warning restore CS8981
 {
-    protected override string LabelPath => "canvasHud/prefabInventarioPanel/Panel/Btn_MultiBall/marcoNumero/Cantidad_MultiBall";
+    protected override string LabelPath => LevelPaths.MultiBallStock;
 
     protected override int Stock(DataManager profile) => profile.capsula_multiBall;
 

@@ -3,6 +3,7 @@ using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 
@@ -15,7 +16,6 @@ namespace Quenzar.Game.inventory;
 public sealed class habilidad : SceneScript
 #pragma warning restore CS8981
 {
-    public const string LabelPath = "canvasBackground/elementosJuego/Paddle/Canvas/skill/skill";
 
     static habilidad? _instance;
 
@@ -42,7 +42,7 @@ public sealed class habilidad : SceneScript
     {
         // A second label script is on its way out; it must not write the label.
         if (_instance != this) return;
-        skillText = Find(LabelPath)?.GetComponent<TextLabel>();
+        skillText = Find(LevelPaths.SkillLabel)?.GetComponent<TextLabel>();
         ActualizarCollectables();
     }
 

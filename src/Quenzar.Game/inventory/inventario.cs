@@ -4,6 +4,7 @@ using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 
@@ -18,9 +19,6 @@ namespace Quenzar.Game.inventory;
 public sealed class inventario : SceneScript
 #pragma warning restore CS8981
 {
-    public const string PanelPath = "canvasHud/prefabInventarioPanel/Panel";
-    public const string SliderPath = "CanvasScrollbar/Slider";
-    public const string InventoryButtonPath = "CanvasScrollbar/base/Btn_Inventory";
     /// <summary>Seconds the six buttons take to fly out of the bar's button to their places.</summary>
     public const float OpenSeconds = 0.18f;
 
@@ -56,9 +54,9 @@ public sealed class inventario : SceneScript
             return;
         }
         _instance = this;
-        Panel ??= Engine.Find(PanelPath);
-        Slider ??= Engine.Find(SliderPath);
-        Inventory ??= Engine.Find(InventoryButtonPath);
+        Panel ??= Engine.Find(LevelPaths.InventoryPanel);
+        Slider ??= Engine.Find(LevelPaths.Steering);
+        Inventory ??= Engine.Find(LevelPaths.InventoryButton);
         Panel.Alive()?.SetActive(false);
     }
 

@@ -8,13 +8,12 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed class BackToList : SceneScript
 {
-    public const string ObjectName = "volverALista";
 
     /// <summary>Leaves the note, once however many levels are played before the menu comes.</summary>
     public static void Leave(Engine engine)
     {
-        if (engine.Find(ObjectName) is not null) return;
-        var note = engine.CreateObject(ObjectName);
+        if (engine.Find(paths.RunPaths.BackToList) is not null) return;
+        var note = engine.CreateObject(paths.RunPaths.BackToList);
         note.Add(new BackToList());
         engine.Scenes.KeepAcrossLoads(note);
     }
@@ -22,7 +21,7 @@ public sealed class BackToList : SceneScript
     /// <summary>Whether a level left the note; the note goes with the frame.</summary>
     public static bool Take(Engine engine)
     {
-        if (engine.Find(ObjectName) is not { } note) return false;
+        if (engine.Find(paths.RunPaths.BackToList) is not { } note) return false;
         engine.Destroy(note);
         return true;
     }

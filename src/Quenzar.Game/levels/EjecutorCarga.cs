@@ -25,7 +25,9 @@ public sealed class EjecutorCarga : SceneScript
     /// <summary>Optional: without it only the bar moves.</summary>
     public TextLabel? textoProgreso;
 
-    protected override void Start() => StartSequence(CargarNivelAsync(GestorCarga.escenaADestino));
+    // Opened with nowhere to go (a loading screen named on the command line), it goes on to the menu.
+    protected override void Start() =>
+        StartSequence(CargarNivelAsync(GestorCarga.escenaADestino is { Length: > 0 } destino ? destino : scenes.MenuScene.Name));
 
     IEnumerator CargarNivelAsync(string escena)
     {

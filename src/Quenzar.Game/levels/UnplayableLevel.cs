@@ -8,14 +8,13 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed class UnplayableLevel : SceneScript
 {
-    public const string ObjectName = "nivelNoJugable";
 
     public int nivel;
 
     /// <summary>Leaves the level's number for the menu that loads next.</summary>
     public static void Leave(Engine engine, int level)
     {
-        var carrier = engine.CreateObject(ObjectName);
+        var carrier = engine.CreateObject(paths.RunPaths.UnplayableLevel);
         carrier.Add(new UnplayableLevel { nivel = level });
         engine.Scenes.KeepAcrossLoads(carrier);
     }
@@ -23,7 +22,7 @@ public sealed class UnplayableLevel : SceneScript
     /// <summary>The level left by <see cref="Leave"/>, once: the carrier goes with the frame.</summary>
     public static int? Take(Engine engine)
     {
-        if (engine.Find(ObjectName)?.GetComponent<UnplayableLevel>() is not { } left) return null;
+        if (engine.Find(paths.RunPaths.UnplayableLevel)?.GetComponent<UnplayableLevel>() is not { } left) return null;
         engine.Destroy(left.SceneObject);
         return left.nivel;
     }

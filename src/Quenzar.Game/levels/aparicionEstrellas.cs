@@ -4,6 +4,7 @@ using Quenzar.Game.profile;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 
@@ -15,21 +16,7 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed partial class aparicionEstrellas : SceneScript
 {
-    public const string Root = "railesMarcoPuntos";
-    public const string Star1Path = "railesMarcoPuntos/cartelPuntos/star1";
-    public const string Star2Path = "railesMarcoPuntos/cartelPuntos/star2";
-    public const string Star3Path = "railesMarcoPuntos/cartelPuntos/star3";
-    public const string PartStar1Path = "railesMarcoPuntos/cartelPuntos/star1/starLevel1/partStar1";
-    public const string PartStar2Path = "railesMarcoPuntos/cartelPuntos/star2/starLevel2/partStar2";
-    public const string PartStar3Path = "railesMarcoPuntos/cartelPuntos/star3/starLevel3/partStar3";
     // The four labels are looked up below the board's root; the other objects by their whole paths.
-    public const string LevelLabelPath = "cartelPuntos/Canvas/level_";
-    public const string ScoreLabelPath = "cartelPuntos/Canvas/score_";
-    public const string TargetLabelPath = "cartelPuntos/Canvas/target_";
-    public const string LivesLabelPath = "cartelPuntos/Canvas/lives_";
-    public const string ButtonPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/Button";
-    public const string MenuBackPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/menuBack";
-    public const string NextLevelPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/btn_NextLevel";
     public const string ShakeTrigger = "sacudida";
 
     public const string DemoText = "DEMO";
@@ -87,25 +74,24 @@ public sealed partial class aparicionEstrellas : SceneScript
 
     protected override void Start()
     {
-        star1 = Find(Star1Path);
-        star2 = Find(Star2Path);
-        star3 = Find(Star3Path);
-        partStar1 = Find(PartStar1Path);
-        partStar2 = Find(PartStar2Path);
-        partStar3 = Find(PartStar3Path);
+        star1 = Find(LevelPaths.Star1);
+        star2 = Find(LevelPaths.Star2);
+        star3 = Find(LevelPaths.Star3);
+        partStar1 = Find(LevelPaths.Star1Sparkle);
+        partStar2 = Find(LevelPaths.Star2Sparkle);
+        partStar3 = Find(LevelPaths.Star3Sparkle);
         Hide(star1);
         Hide(star2);
         Hide(star3);
         HideParticles();
 
-        var root = Find(Root);
-        level_ = Label(root, LevelLabelPath);
-        score_ = Label(root, ScoreLabelPath);
-        target_t_ = Label(root, TargetLabelPath);
-        lives_ = Label(root, LivesLabelPath);
-        Button = Find(ButtonPath);
-        menuBack = Find(MenuBackPath);
-        btn_NextLevel = Find(NextLevelPath);
+        level_ = Label(LevelPaths.BoardLevelLabel);
+        score_ = Label(LevelPaths.BoardScoreLabel);
+        target_t_ = Label(LevelPaths.BoardTargetLabel);
+        lives_ = Label(LevelPaths.BoardLivesLabel);
+        Button = Find(LevelPaths.RetryButton);
+        menuBack = Find(LevelPaths.MenuButton);
+        btn_NextLevel = Find(LevelPaths.NextLevelButton);
         Hide(Button);
         Hide(menuBack);
         Hide(btn_NextLevel);
@@ -182,7 +168,7 @@ public sealed partial class aparicionEstrellas : SceneScript
         Hide(partStar3);
     }
 
-    static TextLabel? Label(SceneObject? root, string path) => root?.FindChild(path)?.GetComponent<TextLabel>();
+    TextLabel? Label(string path) => Find(path)?.GetComponent<TextLabel>();
 
     static void SetText(TextLabel? label, string text)
     {

@@ -1,6 +1,7 @@
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 
@@ -11,9 +12,6 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed partial class asignadorEstrellas : SceneScript
 {
-    const string RowPrefix = "canvas/GameOverPanel/level_";
-    const string StarsFolder = "/stars/star";
-
     /// <summary>The level of this button: flag N at element N-1.</summary>
     readonly bool[] _niveles = new bool[StoreKeys.LevelCount];
 
@@ -28,19 +26,14 @@ public sealed partial class asignadorEstrellas : SceneScript
 
     public bool IsLevel(int level) => _niveles[level - 1];
 
-    /// <summary>The path of star <paramref name="k"/> (1 to 3) in the row of level <paramref name="level"/>.</summary>
-    public static string StarPath(int level, int k) =>
-        RowPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + StarsFolder +
-        k.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     protected override void Start()
     {
         for (var n = 1; n <= StoreKeys.LevelCount; n++)
         {
             if (!_niveles[n - 1]) continue;
-            star1 = Picture(StarPath(n, 1));
-            star2 = Picture(StarPath(n, 2));
-            star3 = Picture(StarPath(n, 3));
+            star1 = Picture(MenuPaths.LevelStar(n, 1));
+            star2 = Picture(MenuPaths.LevelStar(n, 2));
+            star3 = Picture(MenuPaths.LevelStar(n, 3));
         }
     }
 

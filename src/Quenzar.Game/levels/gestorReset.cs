@@ -2,6 +2,7 @@ using System.Collections;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 
@@ -11,8 +12,6 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed class gestorReset : SceneScript
 {
-    public const string CartelEstarSeguroPath = "CanvasReset/cartel_estarSeguro";
-    public const string CartelDatosRestablecidosPath = "CanvasReset/cartel_DatosRestablecidos";
     /// <summary>Scaled seconds before the report replaces the question, so the press is seen first.</summary>
     public const float EsperaCartel = 0.2f;
 
@@ -24,8 +23,8 @@ public sealed class gestorReset : SceneScript
 
     protected override void Start()
     {
-        cartel_estarSeguro = Find(CartelEstarSeguroPath);
-        cartel_DatosRestablecidos = Find(CartelDatosRestablecidosPath);
+        cartel_estarSeguro = Find(MenuPaths.ResetQuestion);
+        cartel_DatosRestablecidos = Find(MenuPaths.ResetDone);
         MostrarCarteles();
         botonReturn.Alive()?.SetActive(true);
     }

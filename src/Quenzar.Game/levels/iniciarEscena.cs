@@ -1,4 +1,5 @@
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 
@@ -9,10 +10,6 @@ namespace Quenzar.Game.levels;
 /// </summary>
 public sealed class iniciarEscena : SceneScript
 {
-    public const string BallsManagerPath = "Managers/BallsManager";
-    public const string PaddlePath = "Paddle";
-    public const string CanvasScrollbarPath = "CanvasScrollbar";
-    public const string SostenedorBolaPath = "railesMarcoInicio/sostenedorBola";
     /// <summary>The staging lasts until the accumulated frame time is past this (scaled seconds).</summary>
     public const float Espera = 0.04f;
 
@@ -24,10 +21,10 @@ public sealed class iniciarEscena : SceneScript
 
     protected override void Awake()
     {
-        BallsManager = Find(BallsManagerPath);
-        Paddle = Find(PaddlePath);
-        CanvasScrollbar = Find(CanvasScrollbarPath);
-        sostenedorBola = Find(SostenedorBolaPath);
+        BallsManager = Find(LevelPaths.BallsManager);
+        Paddle = Find(LevelPaths.Paddle);
+        CanvasScrollbar = Find(LevelPaths.SteeringBar);
+        sostenedorBola = Find(LevelPaths.BallHolder);
     }
 
     protected override void Start()

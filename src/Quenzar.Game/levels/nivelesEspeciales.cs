@@ -26,7 +26,7 @@ public sealed class nivelesEspeciales : SceneScript
         ComprobacionTablets();
         // The two score demonstrations are tools of ours, not levels: a player meets them only with the
         // debugging aids on (--debug), or by naming their scene (--scene).
-        if (Engine.Find(presentation.DebugScreen.ObjectName) is not null) return;
+        if (Engine.Find(paths.RunPaths.DebugScreen) is not null) return;
         DesactivarNivel1();
         DesactivarNivel3();
     }

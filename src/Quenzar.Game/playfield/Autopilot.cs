@@ -3,6 +3,7 @@ using Quenzar.Game.enemies;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -13,15 +14,12 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed class Autopilot : SceneScript
 {
-    const string SteeringPath = "CanvasScrollbar/Slider";
-    const string ImpulsePath = "CanvasScrollbar/base/Btn_Impulse";
     /// <summary>Seconds a ball may rest in mid-field (let go by the magnet) before the impulse button is pressed.</summary>
     const float RestingSeconds = 0.5f;
     /// <summary>Inner faces of the side walls.</summary>
     const float WallX = 2.6f;
     const string StartPanelTag = "cartelInicio";
     const string StartPanelButton = "Canvas/boton";
-    const string NextLevelPath = "railesMarcoPuntos/cartelPuntos/CanvasBtn/btn_NextLevel";
     /// <summary>Seconds from the level's start until the start panel has dropped in and can be answered.</summary>
     const float PanelSettleSeconds = 2.4f;
     const float BoardReadingSeconds = 2f;
@@ -55,7 +53,7 @@ public sealed class Autopilot : SceneScript
 
     protected override void Start()
     {
-        var steering = Find(SteeringPath)?.GetComponent<UiRect>();
+        var steering = Find(LevelPaths.Steering)?.GetComponent<UiRect>();
         _finger = steering is null ? new Vector2(540f, DefaultFingerY) : steering.GetScreenRect().Center;
     }
 
@@ -115,7 +113,7 @@ public sealed class Autopilot : SceneScript
             _collected = Engine.Ui.Click(collect);
         if (BricksManager_2.Instance is { EnemigosRestantes: > 0 }) return;
         // A player reads the board a moment before going on.
-        var next = Find(NextLevelPath);
+        var next = Find(LevelPaths.NextLevelButton);
         _boardShown = next is null ? 0f : _boardShown + Time.DeltaTime;
         if (next is not null && _boardShown >= BoardReadingSeconds) Engine.Ui.Click(next);
     }
@@ -127,7 +125,7 @@ public sealed class Autopilot : SceneScript
         for (var i = 0; i < balls.Count && !resting; i++)
             resting = balls[i].Alive()?.GetComponent<PhysicsBody>() is { IsKinematic: false } body && body.Velocity.LengthSquared() < 0.0025f;
         _resting = resting ? _resting + Time.DeltaTime : 0f;
-        if (_resting < RestingSeconds || Find(ImpulsePath) is not { } button) return;
+        if (_resting < RestingSeconds || Find(LevelPaths.ImpulseButton) is not { } button) return;
         Engine.Ui.Click(button);
         _resting = 0f;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -38,10 +39,10 @@ public sealed class BricksManager_2 : SceneScript
     protected override void Start()
     {
         if (!nivelNormal) return;
-        Paddle = Find("Paddle");
-        CanvasScrollbar = Find("CanvasScrollbar");
-        railesStageClear = Find("railesStageClear");
-        Fireworks = Find("Fireworks");
+        Paddle = Find(LevelPaths.Paddle);
+        CanvasScrollbar = Find(LevelPaths.SteeringBar);
+        railesStageClear = Find(LevelPaths.StageClearBanner);
+        Fireworks = Find(LevelPaths.Fireworks);
         railesStageClear?.SetActive(false);
         Fireworks?.SetActive(false);
     }

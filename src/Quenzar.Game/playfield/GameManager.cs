@@ -2,6 +2,7 @@ using Quenzar.Game.inventory;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using UiSlider = Quenzar.Platform.UI.Slider;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -42,7 +43,7 @@ public sealed class GameManager : SceneScript
 
     protected override void Start()
     {
-        Slider = Find("CanvasScrollbar/Slider");
+        Slider = Find(LevelPaths.Steering);
         Lives = AvailibleLives;
         Ball.OnBallDeath += OnBallDeath;
         Brick.OnBrickDestruction += OnBrickDestruction;

@@ -6,6 +6,7 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.Sequences;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -16,8 +17,6 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed partial class Paddle : SceneScript
 {
-    const string ImpulseButtonPath = "CanvasScrollbar/base/Btn_Impulse";
-    const string LockOverlayFolder = "canvasBackground/elementosJuego/Paddle/";
     /// <summary>Seconds from the paddle's first frame to the curtain rising.</summary>
     public const float CurtainDelay = 2f;
 
@@ -84,20 +83,20 @@ public sealed partial class Paddle : SceneScript
         paddleInitialY = puntoRespawn.Y;
         mainCamera = Engine.MainCamera;
         sr = GetComponent<SpriteRenderer>();
-        impulse = Find(ImpulseButtonPath);
+        impulse = Find(LevelPaths.ImpulseButton);
         SetSkin(PaddleSkinNames.Normal);
-        rompeCapsulas_iman = Find("rompeCapsulas_iman");
+        rompeCapsulas_iman = Find(LevelPaths.MagnetBreaker);
         rompeCapsulas_iman?.SetActive(false);
-        if (Boss1) PaddleBloqueado = HideOverlay("PaddleBloqueado");
-        if (Boss2) PaddleBloqueado2 = HideOverlay("PaddleBloqueado2");
-        if (Boss4) PaddleBloqueado3 = HideOverlay("PaddleBloqueado3");
-        if (Boss5) PaddleBloqueado4 = HideOverlay("PaddleBloqueado4");
+        if (Boss1) PaddleBloqueado = HideOverlay(LevelPaths.LockOverlay);
+        if (Boss2) PaddleBloqueado2 = HideOverlay(LevelPaths.LockOverlay2);
+        if (Boss4) PaddleBloqueado3 = HideOverlay(LevelPaths.LockOverlay3);
+        if (Boss5) PaddleBloqueado4 = HideOverlay(LevelPaths.LockOverlay4);
         boxCol = GetComponent<BoxCollider>();
     }
 
-    SceneObject? HideOverlay(string name)
+    SceneObject? HideOverlay(string path)
     {
-        var overlay = Find(LockOverlayFolder + name);
+        var overlay = Find(path);
         overlay?.SetActive(false);
         return overlay;
     }

@@ -2,13 +2,13 @@ using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
 /// <summary>The play screen's labels: lives, targets left and the player's level, in the device's language.</summary>
 public sealed class UIManager : SceneScript
 {
-    const string CanvasPath = "canvas/PackPrefab_Canvas";
 
     public TextLabel? LivesText;
     public TextLabel? Target;
@@ -37,13 +37,9 @@ public sealed class UIManager : SceneScript
 
     protected override void Start()
     {
-        var canvas = Find(CanvasPath);
-        if (canvas is not null)
-        {
-            LivesText = canvas.FindChild("LivesText/LivesText")?.GetComponent<TextLabel>();
-            Target = canvas.FindChild("targetText/TargetText")?.GetComponent<TextLabel>();
-            Level = canvas.FindChild("nivelJugador/nivelJugadorText")?.GetComponent<TextLabel>();
-        }
+        LivesText = Find(LevelPaths.LivesLabel)?.GetComponent<TextLabel>();
+        Target = Find(LevelPaths.TargetLabel)?.GetComponent<TextLabel>();
+        Level = Find(ProfilePaths.LevelLabel)?.GetComponent<TextLabel>();
         ActualizarUI();
         // The label starts at 3 whatever the level's lives: levels with other counts show it from the first loss.
         ActualizarTextoVidas(3);

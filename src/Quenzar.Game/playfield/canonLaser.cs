@@ -2,6 +2,7 @@ using System.Collections;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -12,11 +13,6 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed class canonLaser : SceneScript
 {
-    const string FirstRoot = "canvasBackground/elementosJuego/canonLaser/canonIzq/";
-    const string SecondRoot = "canvasBackground/elementosJuego/canonLaserDos/canonIzq/";
-    const string LeftEnd = "canonDch/DeathEffectIzq";
-    const string RightEnd = "canonDch/DeathEffectDch";
-    const string Beam = "laser";
 
     public const float QuietSeconds = 3f;
     public const float WarningSeconds = 1.5f;
@@ -34,10 +30,9 @@ public sealed class canonLaser : SceneScript
     protected override void Start()
     {
         miAudio = GetComponent<AudioSource>();
-        var root = esLaserDos ? SecondRoot : FirstRoot;
-        DeathEffectIzq = Find(root + LeftEnd);
-        DeathEffectDch = Find(root + RightEnd);
-        laser = Find(root + Beam);
+        DeathEffectIzq = Find(esLaserDos ? CannonPaths.SecondLeftEnd : CannonPaths.FirstLeftEnd);
+        DeathEffectDch = Find(esLaserDos ? CannonPaths.SecondRightEnd : CannonPaths.FirstRightEnd);
+        laser = Find(esLaserDos ? CannonPaths.SecondBeam : CannonPaths.FirstBeam);
         Ends(false);
         laser?.SetActive(false);
         StartSequence(nameof(GestionLaser));

@@ -1,4 +1,5 @@
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -8,8 +9,6 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed class gestorLaser : SceneScript
 {
-    public const string CanonLaserPath = "canvasBackground/elementosJuego/canonLaser";
-    public const string CanonLaserDosPath = "canvasBackground/elementosJuego/canonLaserDos";
 
     static gestorLaser? _instance;
 
@@ -36,13 +35,13 @@ public sealed class gestorLaser : SceneScript
         if (_instance != this) return;
         if (hayUnGestorLaser)
         {
-            canonLaser = Find(CanonLaserPath);
+            canonLaser = Find(CannonPaths.First);
             canonLaser?.SetActive(false);
         }
         if (hayDosGestoresLaser)
         {
-            canonLaser = Find(CanonLaserPath);
-            canonLaserDos = Find(CanonLaserDosPath);
+            canonLaser = Find(CannonPaths.First);
+            canonLaserDos = Find(CannonPaths.Second);
             canonLaser?.SetActive(false);
             canonLaserDos?.SetActive(false);
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 
@@ -9,13 +10,12 @@ namespace Quenzar.Game.playfield;
 /// </summary>
 public sealed class gestorMusicaGO : SceneScript
 {
-    public const string SoundManagerPath = "Managers/soundFXManager";
 
     public SceneObject? miSoundFXManager;
 
     protected override void Start()
     {
-        miSoundFXManager = Engine.Find(SoundManagerPath);
+        miSoundFXManager = Engine.Find(LevelPaths.SoundManager);
         if (miSoundFXManager?.GetComponent<soundFXManager>() is { } sound) sound.Enabled = false;
         StartSequence(PararAudios());
     }

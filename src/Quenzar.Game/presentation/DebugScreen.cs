@@ -13,7 +13,6 @@ namespace Quenzar.Game.presentation;
 public sealed class DebugScreen : SceneScript
 {
     /// <summary>The overlay's object, made by the run that asks for the debugging aids.</summary>
-    public const string ObjectName = "DebugScreen";
     const string Prefix = "DEBUG: ";
     const float Margin = 20f;
     const float FontSize = 40f;

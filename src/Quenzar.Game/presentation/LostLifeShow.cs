@@ -3,6 +3,7 @@ using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 
@@ -31,9 +32,8 @@ public sealed class LostLifeShow : SceneScript
     Action<int>? _onLiveLost;
 
     /// <summary>Where the play screen keeps its lives label.</summary>
-    public const string LivesLabelPath = "canvas/PackPrefab_Canvas/LivesText/LivesText";
 
-    protected override void Start() => etiquetaVidas ??= Find(LivesLabelPath)?.GetComponent<TextLabel>();
+    protected override void Start() => etiquetaVidas ??= Find(LevelPaths.LivesLabel)?.GetComponent<TextLabel>();
 
     protected override void OnEnable()
     {

@@ -3,6 +3,7 @@ using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Sequences;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 
@@ -12,8 +13,6 @@ namespace Quenzar.Game.presentation;
 /// </summary>
 public sealed class activarCartel : SceneScript
 {
-    public const string CartelPuntosPath = "railesMarcoPuntos/cartelPuntos";
-    public const string EstrellasManagerPath = "railesMarcoPuntos/EstrellasManager";
 
     public SceneObject? cartelPuntos;
     public SceneObject? EstrellasManager;
@@ -23,8 +22,8 @@ public sealed class activarCartel : SceneScript
 
     protected override void Start()
     {
-        cartelPuntos = Find(CartelPuntosPath);
-        EstrellasManager = Find(EstrellasManagerPath);
+        cartelPuntos = Find(LevelPaths.Board);
+        EstrellasManager = Find(LevelPaths.StarsManager);
         cartelPuntos?.SetActive(false);
         EstrellasManager?.SetActive(false);
     }

@@ -20,7 +20,7 @@ public sealed class activarScript : SceneScript
     public void ActivarScript()
     {
         var premios = repartePremios.Instance;
-        var numero = Name.Replace(desactivarCarteles.PanelPrefix, "", StringComparison.Ordinal);
+        var numero = paths.LevelPaths.StartCardNumber(Name);
         if (int.TryParse(numero, NumberStyles.Integer, CultureInfo.InvariantCulture, out var x))
             premios?.ActivarCartel(x - 1);
         else

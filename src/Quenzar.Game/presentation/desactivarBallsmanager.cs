@@ -1,5 +1,6 @@
 using System.Collections;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 
@@ -8,7 +9,7 @@ public sealed class desactivarBallsmanager : SceneScript
 {
     public SceneObject? BallsManager;
 
-    protected override void Awake() => BallsManager = Find("Managers/BallsManager");
+    protected override void Awake() => BallsManager = Find(LevelPaths.BallsManager);
 
     protected override void Start() => StartSequence(Desactivar());
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 
@@ -9,9 +10,6 @@ namespace Quenzar.Game.presentation;
 /// </summary>
 public sealed class desactivarCarteles : SceneScript
 {
-    public const string PanelFolder = "selectorProbabilidad/railesMarcoInicio/movimiento/";
-    public const string PanelPrefix = "cartelInicio_";
-
     public SceneObject? objeto1;
     public SceneObject? objeto2;
     public SceneObject? objeto3;
@@ -33,34 +31,30 @@ public sealed class desactivarCarteles : SceneScript
     public SceneObject? objeto19;
     public SceneObject? objeto20;
 
-    /// <summary>The path of start panel <paramref name="number"/> (1 to 20).</summary>
-    public static string PanelPath(int number) =>
-        PanelFolder + PanelPrefix + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     // Looked up before the first frame rather than on waking: a lookup sees only objects already live, and the
     // panels may come later in the scene than this script.
     protected override void Start()
     {
-        objeto1 = Find(PanelPath(1));
-        objeto2 = Find(PanelPath(2));
-        objeto3 = Find(PanelPath(3));
-        objeto4 = Find(PanelPath(4));
-        objeto5 = Find(PanelPath(5));
-        objeto6 = Find(PanelPath(6));
-        objeto7 = Find(PanelPath(7));
-        objeto8 = Find(PanelPath(8));
-        objeto9 = Find(PanelPath(9));
-        objeto10 = Find(PanelPath(10));
-        objeto11 = Find(PanelPath(11));
-        objeto12 = Find(PanelPath(12));
-        objeto13 = Find(PanelPath(13));
-        objeto14 = Find(PanelPath(14));
-        objeto15 = Find(PanelPath(15));
-        objeto16 = Find(PanelPath(16));
-        objeto17 = Find(PanelPath(17));
-        objeto18 = Find(PanelPath(18));
-        objeto19 = Find(PanelPath(19));
-        objeto20 = Find(PanelPath(20));
+        objeto1 = Find(LevelPaths.StartPanelCard(1));
+        objeto2 = Find(LevelPaths.StartPanelCard(2));
+        objeto3 = Find(LevelPaths.StartPanelCard(3));
+        objeto4 = Find(LevelPaths.StartPanelCard(4));
+        objeto5 = Find(LevelPaths.StartPanelCard(5));
+        objeto6 = Find(LevelPaths.StartPanelCard(6));
+        objeto7 = Find(LevelPaths.StartPanelCard(7));
+        objeto8 = Find(LevelPaths.StartPanelCard(8));
+        objeto9 = Find(LevelPaths.StartPanelCard(9));
+        objeto10 = Find(LevelPaths.StartPanelCard(10));
+        objeto11 = Find(LevelPaths.StartPanelCard(11));
+        objeto12 = Find(LevelPaths.StartPanelCard(12));
+        objeto13 = Find(LevelPaths.StartPanelCard(13));
+        objeto14 = Find(LevelPaths.StartPanelCard(14));
+        objeto15 = Find(LevelPaths.StartPanelCard(15));
+        objeto16 = Find(LevelPaths.StartPanelCard(16));
+        objeto17 = Find(LevelPaths.StartPanelCard(17));
+        objeto18 = Find(LevelPaths.StartPanelCard(18));
+        objeto19 = Find(LevelPaths.StartPanelCard(19));
+        objeto20 = Find(LevelPaths.StartPanelCard(20));
         StartSequence(Ocultar());
     }
 

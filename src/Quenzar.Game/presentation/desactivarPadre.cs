@@ -1,4 +1,5 @@
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 
@@ -15,10 +16,10 @@ public sealed class desactivarPadre : SceneScript
 
     protected override void Awake()
     {
-        Paddle = Find("Paddle");
-        CanvasScrollbar = Find("CanvasScrollbar");
-        BallsManager = Find("Managers/BallsManager");
-        sostenedorBola = Find("railesMarcoInicio/sostenedorBola");
+        Paddle = Find(LevelPaths.Paddle);
+        CanvasScrollbar = Find(LevelPaths.SteeringBar);
+        BallsManager = Find(LevelPaths.BallsManager);
+        sostenedorBola = Find(LevelPaths.BallHolder);
     }
 
     protected override void Start()

@@ -3,6 +3,7 @@ using System.Globalization;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.profile;
 
@@ -13,9 +14,6 @@ namespace Quenzar.Game.profile;
 /// </summary>
 public sealed partial class DataManager : SceneScript
 {
-    public const string ScoreLabelPath = "canvas/puntuacionJugadorText";
-    public const string CoinsLabelPath = "canvas/monedasText";
-    public const string LevelLabelPath = "canvas/PackPrefab_Canvas/nivelJugador/nivelJugadorText";
     /// <summary>Milestone N is reached at N times this score.</summary>
     public const int MilestoneStep = 50_000;
     /// <summary>A start-panel deduction waits this long (scaled seconds), so a scene change can cancel it.</summary>
@@ -79,15 +77,15 @@ public sealed partial class DataManager : SceneScript
         }
 
         // A stored 0 reads as "never stored": the field keeps its initial value.
-        puntuacionJugadorText = FindLabel(ScoreLabelPath);
+        puntuacionJugadorText = FindLabel(ProfilePaths.ScoreLabel);
         puntuacionJugador = NonZeroOr(StoreKeys.Puntuacion, puntuacionJugador);
         WriteScoreLabel();
 
-        nivelJugadorText = FindLabel(LevelLabelPath);
+        nivelJugadorText = FindLabel(ProfilePaths.LevelLabel);
         nivelJugador = NonZeroOr(StoreKeys.Nivel, nivelJugador);
         if (nivelJugadorText is not null) nivelJugadorText.Text = nivelJugadorText.Text + " " + Decimal(nivelJugador);
 
-        monedasText = FindLabel(CoinsLabelPath);
+        monedasText = FindLabel(ProfilePaths.CoinsLabel);
         monedas = NonZeroOr(StoreKeys.Monedas, monedas);
         WriteCoinsLabel();
 

@@ -1,5 +1,6 @@
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.rewards;
 
@@ -10,13 +11,12 @@ namespace Quenzar.Game.rewards;
 /// </summary>
 public sealed class Controller : SceneScript
 {
-    public const string BoniPanelPath = "CanvasBoni/BoniPanel";
 
     public SceneObject? BoniPanel;
     /// <summary>True until the panel has been shown once.</summary>
     public bool puedeDarPremios = true;
 
-    protected override void Start() => BoniPanel = Find(BoniPanelPath);
+    protected override void Start() => BoniPanel = Find(MenuPaths.Calendar);
 
     protected override void Update()
     {

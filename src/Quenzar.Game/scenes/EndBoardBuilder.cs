@@ -5,6 +5,7 @@ using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -25,11 +26,11 @@ internal static class EndBoardBuilder
 
     public static void Build(Engine e, int level, Routes routes)
     {
-        var rails = e.CreateObject("railesMarcoPuntos");
+        var rails = e.CreateObject(ScenePath.Leaf(LevelPaths.BoardRails));
         var rest = e.CreateObject("pos1", rails);
         rest.Position = Rest;
 
-        var board = e.CreateObject("cartelPuntos", rails);
+        var board = e.CreateObject(ScenePath.Leaf(LevelPaths.Board), rails);
         board.Position = Above;
         Looks.Still(e, board, "panel_board", BoardSize, BoardOrder);
         var animator = board.Add(new Animator { Controller = ShakeController() });
@@ -40,7 +41,7 @@ internal static class EndBoardBuilder
         Buttons(e, board, level, routes);
         board.Add(new aparicionEstrellas { tiempo = 0.8f, miAnimador = animator });
 
-        var rating = e.CreateObject("EstrellasManager", rails);
+        var rating = e.CreateObject(ScenePath.Leaf(LevelPaths.StarsManager), rails);
         var stars = new EstrellasManager();
         stars.SetLevel(level, true);
         stars.SetLadder(StarLadder.Load());
@@ -92,7 +93,7 @@ internal static class EndBoardBuilder
         Line(e, canvas, "level", "board.level", -0.28f);
         var caption = WorldUi.Element(e, "scoreTitulo", canvas, new Vector2(0, -0.85f), new Vector2(4f, 0.4f));
         WorldUi.Localised(caption, "board.score", 40f).Color = new Color(0.75f, 0.85f, 1f);
-        var score = WorldUi.Element(e, "score_", canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
+        var score = WorldUi.Element(e, ScenePath.Leaf(LevelPaths.BoardScoreLabel), canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
         WorldUi.Label(score, 84f).Color = Widgets.Gold;
     }
 
@@ -118,13 +119,13 @@ internal static class EndBoardBuilder
             go();
         }
 
-        var retry = WorldUi.Button(e, "Button", canvas, new Vector2(-1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+        var retry = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.RetryButton), canvas, new Vector2(-1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
             () => Leave(routes.Restart.ReiniciarEscena));
         WorldUi.Icon(e, retry.SceneObject, "icon_retry", 0.6f);
-        var menu = WorldUi.Button(e, "menuBack", canvas, new Vector2(1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+        var menu = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.MenuButton), canvas, new Vector2(1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
             () => Leave(() => routes.Loader.CargaMiNivel(MenuScene.Name)));
         WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
-        var onward = WorldUi.Button(e, "btn_NextLevel", canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
+        var onward = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.NextLevelButton), canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
         {
             if (next == 0)
             {

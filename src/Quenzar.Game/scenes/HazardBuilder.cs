@@ -5,6 +5,7 @@ using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -18,7 +19,7 @@ internal sealed class HazardBuilder : ILevelPart
 
     public const float BombRadius = 0.1f;
     const float BeamHeight = 0.12f;
-    static readonly string[] CannonNames = ["canonLaser", "canonLaserDos"];
+    static readonly string[] CannonNames = [ScenePath.Leaf(CannonPaths.First), ScenePath.Leaf(CannonPaths.Second)];
 
     public string? Check(LevelData d)
     {
@@ -99,9 +100,9 @@ internal sealed class HazardBuilder : ILevelPart
         var inner = layout.WallInnerX;
         var left = Head(e, cannon, "canonIzq", -inner + 0.15f, flip: false);
         var right = Head(e, left, "canonDch", inner - 0.15f, flip: true);
-        Flare(e, right, "DeathEffectIzq", -inner + 0.3f);
-        Flare(e, right, "DeathEffectDch", inner - 0.3f);
-        var beam = e.CreateObject("laser", left);
+        Flare(e, right, ScenePath.Leaf(CannonPaths.FirstLeftEnd), -inner + 0.3f);
+        Flare(e, right, ScenePath.Leaf(CannonPaths.FirstRightEnd), inner - 0.3f);
+        var beam = e.CreateObject(ScenePath.Leaf(CannonPaths.FirstBeam), left);
         beam.Position = new Vector3(0, y, 0);
         var width = 2 * inner - 0.5f;
         beam.Add(new BoxCollider { Size = new Vector2(width, BeamHeight), Material = PhysicsMaterial.Elastic });

@@ -5,6 +5,7 @@ using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -18,19 +19,20 @@ static class InventoryBuilder
 
     static readonly (string Button, string Count, CapsuleKind Kind)[] Capsules =
     [
-        ("Btn_ExtendPaddle", "Cantidad_ExtendPaddle", CapsuleKind.Extend),
-        ("Btn_MultiBall", "Cantidad_MultiBall", CapsuleKind.MultiBall),
-        ("Btn_lightningBall", "Cantidad_lightningBall", CapsuleKind.Lightning),
-        ("Btn_LaserVerde", "Cantidad_LaserVerde", CapsuleKind.GreenLaser),
-        ("Btn_LaserRojo", "Cantidad_LaserRojo", CapsuleKind.RedLaser),
-        ("Btn_Iman", "Cantidad_Magnet", CapsuleKind.Magnet),
+        ("Btn_ExtendPaddle", ScenePath.Leaf(LevelPaths.ExtendPaddleStock), CapsuleKind.Extend),
+        ("Btn_MultiBall", ScenePath.Leaf(LevelPaths.MultiBallStock), CapsuleKind.MultiBall),
+        ("Btn_lightningBall", ScenePath.Leaf(LevelPaths.LightningBallStock), CapsuleKind.Lightning),
+        ("Btn_LaserVerde", ScenePath.Leaf(LevelPaths.GreenLaserStock), CapsuleKind.GreenLaser),
+        ("Btn_LaserRojo", ScenePath.Leaf(LevelPaths.RedLaserStock), CapsuleKind.RedLaser),
+        ("Btn_Iman", ScenePath.Leaf(LevelPaths.MagnetStock), CapsuleKind.Magnet),
     ];
 
-    public static void Build(Engine e, PausePanel pause)
+    /// <param name="inventoryButton">The steering bar's inventory button, where the panel's buttons fly out from and back to.</param>
+    public static void Build(Engine e, PausePanel pause, SceneObject inventoryButton)
     {
         var canvas = UiBuilder.ScreenCanvas(e, "canvasHud", SortOrder);
         var holder = UiBuilder.Element(e, "prefabInventarioPanel", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
-        var panel = UiBuilder.Element(e, "Panel", holder, Widgets.ScreenCentre, new Vector2(1080, 1920));
+        var panel = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.InventoryPanel), holder, Widgets.ScreenCentre, new Vector2(1080, 1920));
         Widgets.Veil(e, panel, alpha: 0.55f);
         var board = Widgets.Panel(e, "marco", panel, new Vector2(540, 600), new Vector2(980, 700));
         Widgets.Title(e, board, new Vector2(540, 935), "inventory.title");
@@ -81,7 +83,7 @@ static class InventoryBuilder
         inventory.boton4 = buttons[3];
         inventory.boton5 = buttons[4];
         inventory.boton6 = buttons[5];
-        inventory.target_1_B = e.Find(inventario.InventoryButtonPath)?.Transform;
+        inventory.target_1_B = inventoryButton.Transform;
         panel.SetActive(false);
     }
 }

@@ -4,6 +4,7 @@ using Quenzar.Game.levels;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -11,7 +12,7 @@ namespace Quenzar.Game.scenes;
 internal sealed class LanternsBuilder : ILevelPart
 {
     static readonly Vector2 Size = new(0.35f, 0.5f);
-    const string FirstName = "linterna";
+    static readonly string FirstName = ScenePath.Leaf(LamplighterPaths.Lantern);
     const int Order = 10;
 
     public string? Check(LevelData d)

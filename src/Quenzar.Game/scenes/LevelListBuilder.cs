@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.levels;
 using Quenzar.Game.presentation;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
@@ -125,7 +126,7 @@ internal static class LevelListBuilder
         var stars = UiBuilder.Element(e, "stars", obj, centre + new Vector2(0, -62), new Vector2(170, 56));
         for (var k = 1; k <= 3; k++)
         {
-            var star = UiBuilder.Element(e, "star" + k, stars, centre + new Vector2((k - 2) * 54, -62 + (k == 2 ? -6 : 0)), new Vector2(52, 52));
+            var star = UiBuilder.Element(e, ScenePath.Leaf(MenuPaths.LevelStar(level, k)), stars, centre + new Vector2((k - 2) * 54, -62 + (k == 2 ? -6 : 0)), new Vector2(52, 52));
             UiBuilder.Picture(e, star, "star_full");
         }
         var rating = new asignadorEstrellas();

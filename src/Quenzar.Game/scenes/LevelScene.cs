@@ -10,6 +10,7 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -64,8 +65,8 @@ internal static class LevelScene
         KeptManagers.Build(e);
         // The sound manager's "Managers" holds it alone: the first one is kept across loads with its whole
         // root, and must not take the level's other managers with it. They stand under a second "Managers".
-        var soundRoot = e.CreateObject("Managers");
-        var sound = e.CreateObject("soundFXManager", soundRoot);
+        var soundRoot = e.CreateObject(LevelPaths.Managers);
+        var sound = e.CreateObject(ScenePath.Leaf(LevelPaths.SoundManager), soundRoot);
         sound.Add(new AudioSource { PlayOnAwake = false });
         sound.Add(new soundFXManager
         {
@@ -74,7 +75,7 @@ internal static class LevelScene
             nivel = "nivel" + level,
         });
         var music = BuildMusic(e);
-        var managers = e.CreateObject("Managers");
+        var managers = e.CreateObject(LevelPaths.Managers);
 
         var background = e.CreateObject("canvasBackground");
         var backdrop = e.CreateObject("fondo", background);
@@ -94,7 +95,7 @@ internal static class LevelScene
         var ballTemplate = BuildBallTemplate(e, layout);
 
         var routes = BuildRoutes(e, managers);
-        var gameOver = BuildScreens(e, layout, routes.Loader);
+        var (gameOver, inventoryButton) = BuildScreens(e, layout, routes.Loader);
         // The profile loads before the play screen's labels are first written from it.
         var profile = new DataManager();
         profile.SetLevelFlag(level);
@@ -106,7 +107,7 @@ internal static class LevelScene
         game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
         game.Add(new UIManager());
         var controls = game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
-        var balls = e.CreateObject("BallsManager", managers);
+        var balls = e.CreateObject(ScenePath.Leaf(LevelPaths.BallsManager), managers);
         balls.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
 
         BuildLevelEnd(e, level, paddle.SceneObject, controls);
@@ -116,7 +117,7 @@ internal static class LevelScene
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
         EndBoardBuilder.Build(e, level, routes);
-        InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader));
+        InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -209,7 +210,7 @@ internal static class LevelScene
 
     static Paddle BuildPaddle(Engine e, SceneObject field, PlayfieldLayout layout)
     {
-        var paddle = e.CreateObject("Paddle", field);
+        var paddle = e.CreateObject(LevelPaths.Paddle, field);
         paddle.Tag = "Paddle";
         paddle.Position = new Vector3(0, layout.PaddleY, 0);
         paddle.Add(new PhysicsBody { IsKinematic = true, GravityScale = 0f });
@@ -225,10 +226,10 @@ internal static class LevelScene
         var script = paddle.Add(new Paddle());
 
         // The magnet's capsule breaker; the paddle hides it before the first frame.
-        e.CreateObject("rompeCapsulas_iman", paddle);
-        foreach (var name in new[] { "PaddleBloqueado", "PaddleBloqueado2", "PaddleBloqueado3", "PaddleBloqueado4" })
+        e.CreateObject(LevelPaths.MagnetBreaker, paddle);
+        foreach (var path in new[] { LevelPaths.LockOverlay, LevelPaths.LockOverlay2, LevelPaths.LockOverlay3, LevelPaths.LockOverlay4 })
         {
-            var overlay = e.CreateObject(name, paddle);
+            var overlay = e.CreateObject(ScenePath.Leaf(path), paddle);
             overlay.Add(new SpriteRenderer
             {
                 Sprite = e.Resources.Load<Sprite>("ball_glow"),
@@ -309,30 +310,29 @@ internal static class LevelScene
         return ball;
     }
 
-    /// <summary>The labels along the top, the game-over panel and the steering bar; returns the game-over panel.</summary>
-    static SceneObject BuildScreens(Engine e, PlayfieldLayout layout, levelManager loader)
+    /// <summary>The labels along the top, the game-over panel and the steering bar; returns the panel and the bar's inventory button.</summary>
+    static (SceneObject GameOver, SceneObject InventoryButton) BuildScreens(Engine e, PlayfieldLayout layout, levelManager loader)
     {
-        var canvas = UiBuilder.ScreenCanvas(e, "canvas", sortOrder: 0);
+        var canvas = UiBuilder.ScreenCanvas(e, LevelPaths.Hud, sortOrder: 0);
         var hudY = Canvas.ReferenceHeight - layout.HudHeight / 2f;
-        var pack = UiBuilder.Element(e, "PackPrefab_Canvas", canvas, new Vector2(540, hudY), new Vector2(1080, layout.HudHeight));
+        var pack = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.HudPanel), canvas, new Vector2(540, hudY), new Vector2(1080, layout.HudHeight));
         UiBuilder.Picture(e, pack, "panel_labels", ImageType.Sliced);
         // Lives, the score and the level along the top row; the targets and the coins under them.
         var top = hudY + 30;
         var bottom = hudY - 42;
-        HudLabel(e, pack, "LivesText", "LivesText", new Vector2(190, top), HorizontalTextAlignment.Left);
-        HudLabel(e, pack, "nivelJugador", "nivelJugadorText", new Vector2(890, top), HorizontalTextAlignment.Right);
-        HudLabel(e, pack, "targetText", "TargetText", new Vector2(240, bottom), HorizontalTextAlignment.Left, 40f, width: 420f);
-        var score = UiBuilder.Element(e, "puntuacionJugadorText", canvas, new Vector2(540, top), new Vector2(360, 120));
+        HudLabel(e, pack, "LivesText", ScenePath.Leaf(LevelPaths.LivesLabel), new Vector2(190, top), HorizontalTextAlignment.Left);
+        HudLabel(e, pack, "nivelJugador", ScenePath.Leaf(ProfilePaths.LevelLabel), new Vector2(890, top), HorizontalTextAlignment.Right);
+        HudLabel(e, pack, "targetText", ScenePath.Leaf(LevelPaths.TargetLabel), new Vector2(240, bottom), HorizontalTextAlignment.Left, 40f, width: 420f);
+        var score = UiBuilder.Element(e, ScenePath.Leaf(ProfilePaths.ScoreLabel), canvas, new Vector2(540, top), new Vector2(360, 120));
         UiBuilder.Label(score, 58f).Color = new Color(1f, 0.86f, 0.35f);
         var coinIcon = UiBuilder.Element(e, "iconoMonedas", pack, new Vector2(1010, bottom), new Vector2(52, 52));
         UiBuilder.Picture(e, coinIcon, "icon_coin");
-        var coins = UiBuilder.Element(e, "monedasText", canvas, new Vector2(805, bottom), new Vector2(320, 100));
+        var coins = UiBuilder.Element(e, ScenePath.Leaf(ProfilePaths.CoinsLabel), canvas, new Vector2(805, bottom), new Vector2(320, 100));
         UiBuilder.Label(coins, 40f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
 
         var gameOver = LevelOverlays.GameOver(e, canvas, loader);
 
-        BuildSteeringBar(e, layout);
-        return gameOver;
+        return (gameOver, BuildSteeringBar(e, layout));
     }
 
     /// <summary>The burst of a ball lost below the paddle: a wide spray of hot sparks.</summary>
@@ -353,9 +353,9 @@ internal static class LevelScene
         UiBuilder.Label(label, size, align);
     }
 
-    static void BuildSteeringBar(Engine e, PlayfieldLayout layout)
+    static SceneObject BuildSteeringBar(Engine e, PlayfieldLayout layout)
     {
-        var bar = UiBuilder.ScreenCanvas(e, "CanvasScrollbar", sortOrder: 1);
+        var bar = UiBuilder.ScreenCanvas(e, LevelPaths.SteeringBar, sortOrder: 1);
         var forwarder = bar.Add(new BotonInventario_Independiente());
         var barHeight = layout.SteeringBarHeight;
 
@@ -364,10 +364,10 @@ internal static class LevelScene
 
         // The track takes the bar's width but for the inventory button at its left end and the impulse button at its right.
         var sliderCentre = new Vector2(525, barHeight * 0.5f);
-        var slider = UiBuilder.Element(e, "Slider", bar, sliderCentre, new Vector2(690, barHeight * 0.6f));
+        var slider = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.Steering), bar, sliderCentre, new Vector2(690, barHeight * 0.6f));
         UiBuilder.Picture(e, slider, "steering_track", ImageType.Sliced, raycast: true);
         var handleArea = UiBuilder.Element(e, "handleArea", slider, sliderCentre, new Vector2(550, barHeight * 0.6f));
-        var handle = UiBuilder.Element(e, "handle", handleArea, sliderCentre, new Vector2(150, 150));
+        var handle = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.SteeringHandle), handleArea, sliderCentre, new Vector2(150, 150));
         UiBuilder.Picture(e, handle, "steering_handle");
         var steering = slider.Add(new Slider
         {
@@ -382,17 +382,18 @@ internal static class LevelScene
         var buttonCentre = new Vector2(975, barHeight * 0.5f);
         // The row of the bar's buttons, one at each end of the track.
         var baseRow = UiBuilder.Element(e, "base", bar, new Vector2(540, barHeight * 0.5f), new Vector2(1080, barHeight));
-        var impulse = UiBuilder.Element(e, "Btn_Impulse", baseRow, buttonCentre, new Vector2(160, 160));
+        var impulse = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.ImpulseButton), baseRow, buttonCentre, new Vector2(160, 160));
         UiBuilder.Picture(e, impulse, "button_round", raycast: true);
         var iconObject = UiBuilder.Element(e, "icon", impulse, buttonCentre, new Vector2(110, 110));
         UiBuilder.Picture(e, iconObject, "icon_impulse");
         impulse.Add(new Button()).OnClick.Add(forwarder.Impulse);
 
         var inventoryCentre = new Vector2(95, barHeight * 0.5f);
-        var inventory = UiBuilder.Element(e, "Btn_Inventory", baseRow, inventoryCentre, new Vector2(150, 150));
+        var inventory = UiBuilder.Element(e, ScenePath.Leaf(LevelPaths.InventoryButton), baseRow, inventoryCentre, new Vector2(150, 150));
         UiBuilder.Picture(e, inventory, "button_round", raycast: true);
         var capsules = UiBuilder.Element(e, "icon", inventory, inventoryCentre, new Vector2(110, 55));
         UiBuilder.Picture(e, capsules, "capsule_multiball");
         inventory.Add(new Button()).OnClick.Add(forwarder.Pause);
+        return inventory;
     }
 }

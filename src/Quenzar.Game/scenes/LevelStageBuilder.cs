@@ -6,6 +6,7 @@ using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -70,7 +71,7 @@ internal static class LevelStageBuilder
     /// <summary>Three bursts of coloured sparks over the field, played one after another at the level end.</summary>
     public static void Fireworks(Engine e)
     {
-        var root = e.CreateObject("Fireworks");
+        var root = e.CreateObject(LevelPaths.Fireworks);
         var script = new fireworks { tiempoEntreFuegos = 0.35f, limiteEjecuciones = 2 };
         var colours = new[] { new Color(1f, 0.88f, 0.35f), new Color(0.45f, 0.9f, 1f), new Color(1f, 0.45f, 0.7f), new Color(0.65f, 1f, 0.5f) };
         var places = new[] { new Vector2(-1.4f, 2.4f), new Vector2(1.5f, 2.9f), new Vector2(0f, 1.9f), new Vector2(-0.6f, 3.3f) };
@@ -92,7 +93,7 @@ internal static class LevelStageBuilder
     /// <summary>The "stage clear" banner that glides down over the top of the field when the level is won.</summary>
     public static void StageClearBanner(Engine e)
     {
-        var rails = e.CreateObject("railesStageClear");
+        var rails = e.CreateObject(LevelPaths.StageClearBanner);
         var from = Marker(e, rails, "pos0", new Vector3(0, 6.5f, 0));
         var rest = Marker(e, rails, "pos1", new Vector3(0, 3.35f, 0));
         var banner = e.CreateObject("banner", rails);

@@ -3,6 +3,7 @@ using Quenzar.Game.levels;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -151,11 +152,11 @@ internal static class MenuCanvases
     {
         var canvas = Modal(e, "CanvasReset");
         var centre = new Vector2(540, 1000);
-        var done = Widgets.Panel(e, "cartel_DatosRestablecidos", canvas, centre, new Vector2(900, 760));
+        var done = Widgets.Panel(e, ScenePath.Leaf(MenuPaths.ResetDone), canvas, centre, new Vector2(900, 760));
         Widgets.Text(e, "texto", done, centre + new Vector2(0, 80), new Vector2(760, 360), "reset.done", 58f).Color = Widgets.Gold;
         // The answer's own way back: the return button goes with the question.
         Widgets.TextButton(e, "volver", done, centre + new Vector2(0, -230), "common.menu", canvases.mostrarCanvasMenu, width: 420);
-        var ask = Widgets.Panel(e, "cartel_estarSeguro", canvas, centre, new Vector2(900, 760));
+        var ask = Widgets.Panel(e, ScenePath.Leaf(MenuPaths.ResetQuestion), canvas, centre, new Vector2(900, 760));
         Widgets.Text(e, "texto", ask, centre + new Vector2(0, 130), new Vector2(780, 380), "reset.ask", 46f);
         Widgets.TextButton(e, "si", ask, centre + new Vector2(-200, -230), "common.yes", () =>
         {

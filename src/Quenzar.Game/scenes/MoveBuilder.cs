@@ -3,6 +3,7 @@ using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -164,9 +165,10 @@ internal static class MoveBuilder
                 var p = Enumerable.Range(0, 4).Select(Point).ToArray();
                 // The perches are soft halos on the route's points, where the mover looks them up by name: two glow
                 // at a time, and the lantern hangs in one of them.
+                string[] perches = [LamplighterPaths.Post1, LamplighterPaths.Post2, LamplighterPaths.Post3, LamplighterPaths.Post4];
                 for (var i = 0; i < 4; i++)
                 {
-                    var perch = e.CreateObject($"Obj{i + 1}", stage.Field);
+                    var perch = e.CreateObject(ScenePath.Leaf(perches[i]), stage.Field);
                     perch.Position = p[i].Transform.Position + new Vector3(0, 0, 0.2f);
                     Looks.Still(e, perch, "orb_glow", new Vector2(0.9f, 0.9f), 1);
                 }
@@ -209,7 +211,7 @@ internal static class MoveBuilder
             case MoveKind.Follow:
             {
                 // The followed point rides on the paddle at this thing's height, so it shadows the paddle from above.
-                var paddle = stage.Field.FindChild("Paddle");
+                var paddle = stage.Field.FindChild(LevelPaths.Paddle);
                 var target = e.CreateObject($"{obj.Name}_sombra", paddle ?? Markers(stage));
                 target.Position = new Vector3(paddle?.Transform.Position.X ?? 0, here.Y, 0);
                 obj.Add(new seguirTarget { target = target, speed = move.Speed });

@@ -5,6 +5,7 @@ using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -32,7 +33,7 @@ internal static class RewardsCanvas
 
         var canvas = Widgets.ScreenCanvas(e, "CanvasBoni", SortOrder);
         // Built shown, so the controller finds it before the first frame; the controller hides it until a reward is due.
-        var panel = Widgets.Veil(e, canvas, "BoniPanel");
+        var panel = Widgets.Veil(e, canvas, ScenePath.Leaf(MenuPaths.Calendar));
         var calendar = new RewardCalendar { controlador = controller, dias = new RewardDayLook[RewardBundle.Days] };
         Widgets.Panel(e, "tablero", panel, new Vector2(540, 990), new Vector2(1000, 1700));
         Widgets.Title(e, panel, new Vector2(540, 1820), "rewards.title", width: 760f);

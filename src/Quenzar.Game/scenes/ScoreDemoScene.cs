@@ -4,6 +4,7 @@ using Quenzar.Game.score;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -22,7 +23,7 @@ internal static class ScoreDemoScene
     {
         var canvas = Begin(e);
         // This scene's label takes the display back when the player returns from the second scene.
-        Counter(e, canvas, "Text", new Vector2(540, 1080), "FILE").SceneObject.Add(new GetScoreFromSingleton());
+        Counter(e, canvas, ScenePath.Leaf(ScoreDemoPaths.Counter), new Vector2(540, 1080), "FILE").SceneObject.Add(new GetScoreFromSingleton());
         RoundButton(e, canvas, "Save", new Vector2(360, 560), "+1", "FILE", () => ScoreIncreaser2.si?.Save());
         RoundButton(e, canvas, "Next", new Vector2(720, 560), "\u2192", null, () => ScoreIncreaser2.si?.CambiarNivel());
     }
@@ -31,7 +32,7 @@ internal static class ScoreDemoScene
     {
         var canvas = Begin(e);
         var stored = e.CreateObject("ScoreIncrease").Add(new ScoreIncrease());
-        Counter(e, canvas, "Text", new Vector2(540, 1180), "STORE");
+        Counter(e, canvas, ScenePath.Leaf(ScoreDemoPaths.Counter), new Vector2(540, 1180), "STORE");
         Counter(e, canvas, "TextSingleton", new Vector2(540, 820), "FILE").SceneObject.Add(new GetScoreFromSingleton());
         RoundButton(e, canvas, "AumentarScore", new Vector2(270, 420), "+1", "STORE", stored.AumentarScore);
         RoundButton(e, canvas, "Save", new Vector2(540, 420), "+1", "FILE", () => ScoreIncreaser2.si?.Save());

@@ -3,6 +3,7 @@ using Quenzar.Game.inventory;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -28,7 +29,7 @@ internal static class SkillLabel
         canvas.Add(new Canvas { RenderMode = CanvasRenderMode.WorldSpace, SortOrder = 22 });
         var holder = e.CreateObject("skill", canvas);
         holder.Add(new UiRect { Size = Size });
-        var label = e.CreateObject("skill", holder);
+        var label = e.CreateObject(ScenePath.Leaf(LevelPaths.SkillLabel), holder);
         label.Add(new UiRect { Size = Size });
         var text = UiBuilder.Label(label, FontSize);
         text.Wrap = false;

@@ -6,6 +6,7 @@ using Quenzar.Game.services;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 
@@ -73,7 +74,7 @@ internal static class StartPanelBuilder
 
     static SceneObject Panel(Engine e, SceneObject moving, int sign, SceneObject root, SceneObject rest, SceneObject away, Action start)
     {
-        var panel = e.CreateObject("cartelInicio_" + sign.ToString(CultureInfo.InvariantCulture), moving);
+        var panel = e.CreateObject(ScenePath.Leaf(LevelPaths.StartPanelCard(sign)), moving);
         panel.Tag = "cartelInicio";
         panel.Position = Rest;
         Looks.Still(e, panel, "panel_board", PanelSize, PanelOrder);
@@ -130,7 +131,7 @@ internal static class StartPanelBuilder
     /// <summary>A glowing cover over the ball while it waits for the start panel, "railesMarcoInicio/sostenedorBola".</summary>
     static sostenedorBola BallCover(Engine e, SceneObject rails, PlayfieldLayout layout)
     {
-        var cover = e.CreateObject("sostenedorBola", rails);
+        var cover = e.CreateObject(ScenePath.Leaf(LevelPaths.BallHolder), rails);
         cover.Position = new Vector3(0, layout.PaddleY + layout.PaddleSize.Y / 2f + layout.BallRadius, 0);
         cover.Add(new SpriteRenderer
         {

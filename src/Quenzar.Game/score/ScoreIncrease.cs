@@ -2,6 +2,7 @@ using System.Globalization;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.score;
 
@@ -11,14 +12,13 @@ namespace Quenzar.Game.score;
 /// </summary>
 public sealed class ScoreIncrease : SceneScript
 {
-    public const string LabelPath = "Canvas/Text";
 
     public TextLabel? scoreText;
     public int score;
 
     protected override void Start()
     {
-        scoreText = Find(LabelPath)?.GetComponent<TextLabel>();
+        scoreText = Find(ScoreDemoPaths.Counter)?.GetComponent<TextLabel>();
         // A stored 0 is the same as nothing stored.
         score = 0;
         var stored = Engine.Store.GetInt(StoreKeys.ScoreInt);

@@ -1,5 +1,6 @@
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.score;
 
@@ -39,7 +40,7 @@ public sealed class ScoreIncreaser2 : SceneScript
     {
         // One that gave way is removed at the end of this frame; it must not touch the label or the file.
         if (_si != this) return;
-        scoreText = Find(ScoreIncrease.LabelPath)?.GetComponent<TextLabel>();
+        scoreText = Find(ScoreDemoPaths.Counter)?.GetComponent<TextLabel>();
         LoadScore();
     }
 

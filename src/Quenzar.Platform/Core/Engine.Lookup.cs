@@ -11,6 +11,19 @@ public sealed partial class Engine
     /// </summary>
     public SceneObject? Find(string path)
     {
+        var found = FindPath(path);
+        LookupObserver?.Invoke(path, found);
+        return found;
+    }
+
+    /// <summary>
+    /// Told of every lookup by path and of what it found, so a check can hold the paths the scripts look up
+    /// against the paths the scene builders made.
+    /// </summary>
+    public Action<string, SceneObject?>? LookupObserver { get; set; }
+
+    SceneObject? FindPath(string path)
+    {
         if (string.IsNullOrEmpty(path)) return null;
         var anchored = path[0] == '/';
         var trimmed = anchored ? path.AsSpan(1) : path.AsSpan();

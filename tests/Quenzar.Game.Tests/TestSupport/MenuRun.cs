@@ -4,6 +4,7 @@ using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Input;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.TestSupport;
 
@@ -61,7 +62,7 @@ public sealed class MenuRun : IDisposable
             case "calendar":
                 _engine.Store.SetString(StoreKeys.NextRewardTime, "");
                 Begin("title");
-                Assert.NotNull(_engine.Find(Controller.BoniPanelPath));
+                Assert.NotNull(_engine.Find(MenuPaths.Calendar));
                 break;
             case "list":
                 Begin("title");

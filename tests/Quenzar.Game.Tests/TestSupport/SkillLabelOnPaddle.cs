@@ -1,6 +1,7 @@
 using Quenzar.Game.inventory;
 using Quenzar.Game.scenes;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.TestSupport;
 
@@ -20,5 +21,5 @@ public static class SkillLabelOnPaddle
 
     /// <summary>The label at the path the script looks it up by.</summary>
     public static TextLabel SkillText(this PlayfieldWorld world) =>
-        world.Engine.Find(habilidad.LabelPath)?.GetComponent<TextLabel>() ?? throw new InvalidOperationException("no skill label on the paddle");
+        world.Engine.Find(LevelPaths.SkillLabel)?.GetComponent<TextLabel>() ?? throw new InvalidOperationException("no skill label on the paddle");
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quenzar.Game.inventory;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
@@ -7,6 +8,7 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Input;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.inventory;
 
@@ -33,13 +35,13 @@ public sealed class InventoryTests : IDisposable
 
     static inventario Inventory => inventario.Instance!;
 
-    SceneObject? Panel => _engine.Find(inventario.PanelPath);
+    SceneObject? Panel => _engine.Find(LevelPaths.InventoryPanel);
 
-    bool SliderUsable => _engine.Find(inventario.SliderPath)!.GetComponent<Slider>()!.Interactable;
+    bool SliderUsable => _engine.Find(LevelPaths.Steering)!.GetComponent<Slider>()!.Interactable;
 
     void ClickInventory()
     {
-        Assert.True(_engine.Ui.Click(_engine.Find(inventario.InventoryButtonPath)!), "the bar's inventory button did not answer");
+        Assert.True(_engine.Ui.Click(_engine.Find(LevelPaths.InventoryButton)!), "the bar's inventory button did not answer");
         _runner.RunFrames(1);
     }
 
@@ -65,13 +67,28 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(ball, BallsManager.Instance!.Balls[0].Transform.Position);
 
         if (how == "key") PressI();
-        else Assert.True(_engine.Ui.Click(_engine.Find(inventario.PanelPath + "/cerrar")!));
+        else Assert.True(_engine.Ui.Click(_engine.Find(LevelPaths.InventoryPanel + "/cerrar")!));
         Assert.Equal(1f, _engine.Time.TimeScale);
         Assert.True(Paddle.Instance!.tiempoEsActivo);
         Assert.True(SliderUsable);
         _runner.RunFrames(2);
         Assert.Null(Panel);
         Assert.Equal(2, Inventory.contar1);
+    }
+
+    [Fact]
+    public void The_panel_s_buttons_fly_out_from_the_bar_s_inventory_button_to_their_places()
+    {
+        var from = _engine.Find(LevelPaths.InventoryButton)!.Position;
+        var button = Inventory.boton1!;
+        var home = button.Position;
+        Assert.True(Vector3.Distance(home, from) > 300f, "the button's place is where the inventory button is");
+
+        ClickInventory();
+        // One frame into the flight the button is still closer to where it set out from.
+        Assert.True(Vector3.Distance(button.Position, from) < Vector3.Distance(button.Position, home), $"the button starts at {button.Position}, not from {from}");
+        _runner.RunSeconds(inventario.OpenSeconds + 0.1);
+        Assert.Equal(home, button.Position);
     }
 
     [Fact]
@@ -82,7 +99,7 @@ public sealed class InventoryTests : IDisposable
         _runner.RunFrames(2);
         Assert.Null(Panel);
         Assert.Equal(1f, _engine.Time.TimeScale);
-        Assert.NotNull(_engine.Find(inventario.InventoryButtonPath));
+        Assert.NotNull(_engine.Find(LevelPaths.InventoryButton));
 
         // Pressed while no ball is in play, the button does nothing at all.
         ClickInventory();
@@ -141,7 +158,7 @@ public sealed class InventoryTests : IDisposable
         ClickInventory();
         var ballsBefore = BallsManager.Instance!.Balls.Count;
 
-        var control = _engine.Find(inventario.PanelPath + "/" + button)!.GetComponent<Button>()!;
+        var control = _engine.Find(LevelPaths.InventoryPanel + "/" + button)!.GetComponent<Button>()!;
         Assert.Equal(stock > 0, control.Interactable);
         // An empty stock's button takes no click; its action, called all the same, gives nothing either.
         if (stock > 0) Assert.True(_engine.Ui.Click(control.SceneObject));
@@ -159,7 +176,7 @@ public sealed class InventoryTests : IDisposable
             _ => BallsManager.Instance!.Balls.Count == ballsBefore * 3,
         };
         Assert.Equal(stock > 0, given);
-        var label = _engine.Find(inventario.PanelPath + "/" + button + "/marcoNumero")!.GetComponentInChildren<TextLabel>()!;
+        var label = _engine.Find(LevelPaths.InventoryPanel + "/" + button + "/marcoNumero")!.GetComponentInChildren<TextLabel>()!;
         Assert.Equal(Math.Max(0, stock - 1).ToString("D2"), label.Text);
     }
 
@@ -175,11 +192,11 @@ public sealed class InventoryTests : IDisposable
         profile.IncrementoCapsulaLaserRojo(1);
         ClickInventory();
 
-        _engine.Ui.Click(_engine.Find(inventario.PanelPath + "/Btn_MultiBall")!);
+        _engine.Ui.Click(_engine.Find(LevelPaths.InventoryPanel + "/Btn_MultiBall")!);
         Assert.Equal(9, balls.Balls.Count);
 
-        _engine.Ui.Click(_engine.Find(inventario.PanelPath + "/Btn_LaserVerde")!);
-        _engine.Ui.Click(_engine.Find(inventario.PanelPath + "/Btn_LaserRojo")!);
+        _engine.Ui.Click(_engine.Find(LevelPaths.InventoryPanel + "/Btn_LaserVerde")!);
+        _engine.Ui.Click(_engine.Find(LevelPaths.InventoryPanel + "/Btn_LaserRojo")!);
         Assert.Equal(0, profile.capsula_laserVerde);
         Assert.Equal(1, profile.capsula_laserRojo);
     }

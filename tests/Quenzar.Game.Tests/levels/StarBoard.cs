@@ -9,6 +9,7 @@ using Quenzar.Platform.Headless;
 using Quenzar.Platform.Scenes;
 using Quenzar.Platform.Storage;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.levels;
 
@@ -91,7 +92,7 @@ sealed class StarBoard : IDisposable
         Engine.CreateObject("BricksManager").Add(new BricksManager_2 { EnemigosRestantes = 1, EnemigosTotales = targets });
         Engine.CreateObject("GameManager").Add(new GameManager { AvailibleLives = lives });
 
-        BoardRoot = Engine.CreateObject(aparicionEstrellas.Root);
+        BoardRoot = Engine.CreateObject(LevelPaths.BoardRails);
         var sign = Engine.CreateObject("cartelPuntos", BoardRoot);
         for (var k = 1; k <= 3; k++)
         {

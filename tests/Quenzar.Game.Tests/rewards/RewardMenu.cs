@@ -4,6 +4,7 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Storage;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.rewards;
 
@@ -13,7 +14,7 @@ namespace Quenzar.Game.Tests.rewards;
 /// </summary>
 sealed class RewardMenu : IDisposable
 {
-    public const string PanelPath = Controller.BoniPanelPath;
+    public const string PanelPath = MenuPaths.Calendar;
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quenzar-rewards-");
 
     public RewardMenu(Action<PrefsStore>? stored = null)

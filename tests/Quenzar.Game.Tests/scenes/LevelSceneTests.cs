@@ -2,6 +2,7 @@ using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.UI;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.scenes;
 
@@ -16,21 +17,6 @@ public sealed class LevelSceneTests : IDisposable
         foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
         _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         _engine.Dispose();
-    }
-
-    [Theory]
-    [InlineData("canvas/PackPrefab_Canvas/LivesText/LivesText")]
-    [InlineData("canvas/PackPrefab_Canvas/targetText/TargetText")]
-    [InlineData("canvas/PackPrefab_Canvas/nivelJugador/nivelJugadorText")]
-    [InlineData("CanvasScrollbar/Slider")]
-    [InlineData("CanvasScrollbar/base/Btn_Impulse")]
-    [InlineData("canvasBackground/elementosJuego/Paddle")]
-    [InlineData("Managers/soundFXManager")]
-    public void A_level_has_every_object_its_scripts_look_up(string path)
-    {
-        QuenzarSetup.Start(_engine, level: 1);
-        new HeadlessRunner(_engine).RunFrames(1);
-        Assert.NotNull(_engine.Find(path));
     }
 
     [Fact]
@@ -171,7 +157,7 @@ public sealed class LevelSceneTests : IDisposable
         Assert.NotNull(burst);
         Assert.True(burst.Position.X > 1.5f, $"the burst is at {burst.Position}, not where the ball fell");
         Assert.NotEqual(Platform.Rendering.Color.White, Paddle.Instance!.sr!.Color);
-        var label = _engine.Find(Quenzar.Game.presentation.LostLifeShow.LivesLabelPath)!;
+        var label = _engine.Find(LevelPaths.LivesLabel)!;
         Assert.True(label.Transform.LocalScale.X > 1.1f, $"the label is at scale {label.Transform.LocalScale.X}");
 
         runner.RunSeconds(1.2);

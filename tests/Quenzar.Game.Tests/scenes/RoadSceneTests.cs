@@ -29,20 +29,6 @@ public sealed class RoadSceneTests : IDisposable
 
     bool ArriveAt(string scene, double seconds = 5) => _runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == scene, seconds);
 
-    [Theory]
-    [InlineData("canvas/GameOverPanel/level_1")]
-    [InlineData("canvas/GameOverPanel/level_100/stars/star3")]
-    [InlineData("canvas/GameOverPanel/skill/stars/star5")]
-    [InlineData("CanvasReset/cartel_estarSeguro")]
-    [InlineData("CanvasReset/cartel_DatosRestablecidos")]
-    [InlineData("CanvasMenu/jugar")]
-    public void The_menu_has_every_object_its_scripts_look_up(string path)
-    {
-        QuenzarSetup.Start(_engine, sceneName: "menu");
-        // Before the first frame: the canvases are hidden by then.
-        Assert.NotNull(_engine.Find(path));
-    }
-
     [Fact]
     public void A_fresh_menu_shows_only_the_menu_canvas_and_only_level_one_open()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Platform.Core;
+using Quenzar.Game.paths;
 
 namespace Quenzar.Game.enemies.movement;
 
@@ -9,7 +10,6 @@ namespace Quenzar.Game.enemies.movement;
 /// </summary>
 public sealed class movimientoVerticalEspecial : SceneScript
 {
-    const string Elementos = "canvasBackground/elementosJuego/";
 
     public SceneObject? pos1;
     public SceneObject? pos2;
@@ -32,11 +32,11 @@ public sealed class movimientoVerticalEspecial : SceneScript
     {
         if (!noTieneObjetos)
         {
-            Obj1 = Find(Elementos + "Obj1");
-            Obj2 = Find(Elementos + "Obj2");
-            Obj3 = Find(Elementos + "Obj3");
-            Obj4 = Find(Elementos + "Obj4");
-            linterna = Find(Elementos + "linterna");
+            Obj1 = Find(LamplighterPaths.Post1);
+            Obj2 = Find(LamplighterPaths.Post2);
+            Obj3 = Find(LamplighterPaths.Post3);
+            Obj4 = Find(LamplighterPaths.Post4);
+            linterna = Find(LamplighterPaths.Lantern);
         }
         if (startPos.Alive() is null)
             Engine.Log.Warning("Falta asignar startPos en el objeto: " + Name + ". Usando posición actual por defecto.");
