@@ -1,6 +1,6 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 

@@ -1,7 +1,7 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 

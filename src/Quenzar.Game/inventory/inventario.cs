@@ -1,10 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.inventory;
 

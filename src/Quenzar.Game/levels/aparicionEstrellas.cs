@@ -1,10 +1,10 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 

@@ -1,7 +1,7 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 

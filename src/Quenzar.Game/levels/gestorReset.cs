@@ -1,8 +1,8 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.levels;
 

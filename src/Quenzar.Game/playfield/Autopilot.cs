@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quenzar.Game.enemies;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 

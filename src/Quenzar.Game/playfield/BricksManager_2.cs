@@ -1,7 +1,7 @@
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 

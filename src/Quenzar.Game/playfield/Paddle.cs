@@ -1,12 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.Sequences;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 

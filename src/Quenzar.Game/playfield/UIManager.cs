@@ -1,8 +1,8 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.playfield;
 

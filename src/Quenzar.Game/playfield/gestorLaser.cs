@@ -1,5 +1,5 @@
-using Quenzar.Platform.Core;
 using Quenzar.Game.paths;
+using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.playfield;
 

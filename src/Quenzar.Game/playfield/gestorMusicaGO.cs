@@ -1,6 +1,6 @@
 using System.Collections;
-using Quenzar.Platform.Core;
 using Quenzar.Game.paths;
+using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.playfield;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 

@@ -1,9 +1,9 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Sequences;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.presentation;
 

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.profile;
 

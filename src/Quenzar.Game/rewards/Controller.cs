@@ -1,6 +1,6 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.rewards;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quenzar.Game.achievements;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

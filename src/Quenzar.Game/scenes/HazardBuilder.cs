@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
 using Quenzar.Platform.Rendering;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

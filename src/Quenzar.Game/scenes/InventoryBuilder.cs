@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quenzar.Game.inventory;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

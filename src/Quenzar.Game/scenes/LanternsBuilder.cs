@@ -1,10 +1,10 @@
 using System.Numerics;
 using Quenzar.Game.enemies;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.levels;
-using Quenzar.Game.presentation;
 using Quenzar.Game.paths;
+using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

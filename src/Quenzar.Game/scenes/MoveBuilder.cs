@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

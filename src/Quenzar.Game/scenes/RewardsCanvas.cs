@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.presentation;
 using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Game.score;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

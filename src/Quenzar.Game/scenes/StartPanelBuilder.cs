@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Game.services;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.scenes;
 

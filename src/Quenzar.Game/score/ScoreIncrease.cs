@@ -1,8 +1,8 @@
 using System.Globalization;
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.score;
 

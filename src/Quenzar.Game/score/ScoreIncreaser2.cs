@@ -1,6 +1,6 @@
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.score;
 

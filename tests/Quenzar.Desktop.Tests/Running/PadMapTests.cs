@@ -16,13 +16,7 @@ public sealed class PadMapTests : IDisposable
 
     public PadMapTests() => _runner = new HeadlessRunner(_engine);
 
-    public void Dispose()
-    {
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        _engine.Dispose();
-    }
+    public void Dispose() => _engine.Dispose();
 
     static GamePadState Pad(float stickX = 0, Buttons buttons = 0, bool dpadLeft = false, bool dpadRight = false) => new(
         new GamePadThumbSticks(new XnaVector2(stickX, 0), XnaVector2.Zero), new GamePadTriggers(),

@@ -1,10 +1,10 @@
 using System.Globalization;
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Input;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.TestSupport;
 

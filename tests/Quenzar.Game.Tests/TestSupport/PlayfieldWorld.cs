@@ -1,5 +1,7 @@
 using System.Numerics;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
+using Quenzar.Game.scenes;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
@@ -12,13 +14,13 @@ using Quenzar.Platform.UI;
 namespace Quenzar.Game.Tests.TestSupport;
 
 /// <summary>
-/// A small level built in code and run at 60 frames a second: camera, walls at x = ±2.6, a ceiling, the paddle
-/// at y = −4, the death trigger under it, the managers, the play-screen labels and the steering bar wired to the
-/// paddle as the level scenes wire it. No bricks. Script faults fail the test.
+/// A small level without bricks, run at 60 frames a second: the game's own field and play-screen canvases, built
+/// by the level builders over a taller field (walls at x = ±2.6, the ceiling's face at y = 4.6, the paddle at
+/// y = −4, the death trigger under it), with the managers a test configures. Script faults fail the test.
 /// </summary>
 public sealed class PlayfieldWorld : IDisposable
 {
-    public const int BallLayer = 8;
+    public const int BallLayer = Quenzar.Game.scenes.LevelScene.BallLayer;
     public const float PaddleY = -4f;
     public const float BallRadius = 0.1f;
     /// <summary>The random seed of a level unless a test asks for another.</summary>
@@ -28,18 +30,26 @@ public sealed class PlayfieldWorld : IDisposable
     public const float FastForce = 350f;
     /// <summary>The height of a ball's centre when it touches the top of the paddle.</summary>
     public const float PaddleContactY = PaddleY + 0.14f + BallRadius;
-    /// <summary>Where the steering bar sits on screen: across the bottom of the picture.</summary>
-    public static readonly Vector2 SteeringCentre = new(540f, 150f);
+
+    static readonly PlayfieldLayout Layout = PlayfieldLayout.Standard with
+    {
+        CeilingInnerY = 4.6f,
+        PaddleY = PaddleY,
+        DeathWallY = -5.2f,
+        BallRadius = BallRadius,
+        SlowForce = SlowForce,
+        FastForce = FastForce,
+    };
+
+    const string SceneName = "level";
 
     public PlayfieldWorld(DeviceLanguage language = DeviceLanguage.English, Action<PlayfieldWorld>? configure = null, int seed = DefaultSeed)
     {
-        Engine = new Engine(new EngineOptions { InMemoryStore = true, Seed = seed, CatchScriptExceptions = false, Language = language });
+        Engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = seed, CatchScriptExceptions = false, Language = language });
         Runner = new HeadlessRunner(Engine);
-        AddResources();
         Engine.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
-        Engine.Scenes.Add(new SceneDefinition("level", _ => Build(configure)));
-        Engine.Scenes.Add(new SceneDefinition("next", _ => { }));
-        Engine.Scenes.LoadSceneNow(0);
+        Engine.Scenes.Add(new SceneDefinition(SceneName, _ => Build(configure)));
+        Engine.Scenes.LoadSceneNow(SceneName);
     }
 
     public Engine Engine { get; }
@@ -53,6 +63,8 @@ public sealed class PlayfieldWorld : IDisposable
     public SceneObject ImpulseButton { get; private set; } = null!;
     public TextLabel LivesLabel { get; private set; } = null!;
     public Slider Steering { get; private set; } = null!;
+    /// <summary>Where the steering bar's track sits on screen, in pixels from the bottom-left corner.</summary>
+    public Vector2 SteeringCentre { get; private set; }
 
     public List<Ball> Balls => BallsManager.Balls;
     public Ball FirstBall => BallsManager.Balls[0];
@@ -66,14 +78,6 @@ public sealed class PlayfieldWorld : IDisposable
         while (Engine.Time.Time < time) Runner.Step();
     }
 
-    void AddResources()
-    {
-        foreach (var name in new[] { "paddle_azul", "paddle_joker_normal", "paddle_joker_normal_R", "paddle_amarillo_3", "paddle_amarillo_2", "paddle_amarillo_1" })
-            Engine.Resources.Add(name, new Sprite(name, 2, 2, new byte[16]));
-        foreach (var name in new[] { "golpePala_2", "perderVida", "paddleBloqueado" })
-            Engine.Resources.Add("audio/efectos/sonidosJuego/" + name, new AudioClip(name, new float[4410]));
-    }
-
     void Build(Action<PlayfieldWorld>? configure)
     {
         var camera = Engine.CreateObject("Main Camera");
@@ -81,46 +85,30 @@ public sealed class PlayfieldWorld : IDisposable
         camera.Position = new Vector3(0, 0, -10);
         camera.Add(new Camera());
 
-        Wall("leftWall", new Vector2(-2.85f, 0), new Vector2(0.5f, 12f));
-        Wall("rightWall", new Vector2(2.85f, 0), new Vector2(0.5f, 12f));
-        Wall("ceiling", new Vector2(0, 4.85f), new Vector2(6.2f, 0.5f));
-
         var sound = Engine.CreateObject("soundFXManager");
         sound.Add(new AudioSource { PlayOnAwake = false });
         Sound = sound.Add(new soundFXManager());
 
-        var paddle = Engine.CreateObject("Paddle");
-        paddle.Tag = "Paddle";
-        paddle.Position = new Vector3(0, PaddleY, 0);
-        paddle.Add(new PhysicsBody { IsKinematic = true, GravityScale = 0f });
-        paddle.Add(new BoxCollider { Size = new Vector2(2f, 0.28f), Material = PhysicsMaterial.Elastic });
-        paddle.Add(new SpriteRenderer { DrawMode = SpriteDrawMode.Tiled, Size = new Vector2(2f, 0.28f) });
-        paddle.Add(new AudioSource { PlayOnAwake = false });
-        Paddle = paddle.Add(new Paddle());
+        var field = Engine.CreateObject(ScenePath.Leaf(LevelPaths.Field), Engine.CreateObject("canvasBackground"));
+        FieldBuilder.Walls(Engine, field, Layout);
+        Paddle = FieldBuilder.Paddle(Engine, field, Layout);
+        LaserBuilder.Arm(Engine, field, Paddle);
+        FieldBuilder.DeathWall(Engine, field, Layout);
+        FieldBuilder.ShotCatcher(Engine, field, Layout);
+        BallTemplate = FieldBuilder.BallTemplate(Engine, Layout);
 
-        var deathWall = Engine.CreateObject("DeathWall");
-        deathWall.Tag = "DeathWall";
-        deathWall.Position = new Vector3(0, -5.2f, 0);
-        deathWall.Add(new BoxCollider { Size = new Vector2(8f, 0.5f), IsTrigger = true });
-        deathWall.Add(new DeathWall());
-
-        BallTemplate = Engine.CreateTemplate("Ball");
-        BallTemplate.Tag = "Ball";
-        BallTemplate.Layer = BallLayer;
-        BallTemplate.Add(new PhysicsBody { IsKinematic = true, GravityScale = 0f, ContinuousCollision = true });
-        BallTemplate.Add(new CircleCollider { Radius = BallRadius, Material = PhysicsMaterial.Elastic });
-        Engine.CreateTemplate("sprite", BallTemplate).Add(new SpriteRenderer());
-        var effect = Engine.CreateTemplate("lightning", BallTemplate);
-        effect.SetActive(false);
-        BallTemplate.Add(new Ball { lightningBallEffect = effect.Add(new ParticleEffect()) });
-
-        BuildCanvas();
-        BuildSteering();
+        var labels = HudBuilder.Labels(Engine, Layout);
+        LivesLabel = Below(labels, LevelPaths.LivesLabel).GetComponent<TextLabel>()!;
+        var bar = HudBuilder.SteeringBar(Engine, Layout).Transform.Parent!.Parent!.SceneObject;
+        var slider = Below(bar, LevelPaths.Steering);
+        Steering = slider.GetComponent<Slider>()!;
+        SteeringCentre = slider.GetComponent<UiRect>()!.Position + new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
+        ImpulseButton = Below(bar, LevelPaths.ImpulseButton);
 
         GameOverPanel = Engine.CreateObject("gameOver");
         GameOverPanel.SetActive(false);
 
-        var managers = Engine.CreateObject("Managers");
+        var managers = Engine.CreateObject(LevelPaths.Managers);
         Game = managers.Add(new GameManager { gameOverScreen = GameOverPanel });
         BallsManager = managers.Add(new BallsManager { ballPrefab = BallTemplate, velocidadLenta = SlowForce, velocidadRapida = FastForce });
         managers.Add(new UIManager());
@@ -128,53 +116,9 @@ public sealed class PlayfieldWorld : IDisposable
         configure?.Invoke(this);
     }
 
-    void Wall(string name, Vector2 position, Vector2 size)
-    {
-        var wall = Engine.CreateObject(name);
-        wall.Position = new Vector3(position, 0);
-        wall.Add(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic });
-    }
-
-    void BuildCanvas()
-    {
-        var canvas = Engine.CreateObject("canvas");
-        canvas.Add(new Canvas { RenderMode = CanvasRenderMode.ScreenSpace });
-        var pack = Engine.CreateObject("PackPrefab_Canvas", canvas);
-        LivesLabel = Label(pack, "LivesText", "LivesText");
-        Label(pack, "targetText", "TargetText");
-        Label(pack, "nivelJugador", "nivelJugadorText");
-    }
-
-    TextLabel Label(SceneObject parent, string holder, string name)
-    {
-        var outer = Engine.CreateObject(holder, parent);
-        var label = Engine.CreateObject(name, outer);
-        label.Add(new UiRect { Size = new Vector2(300, 80) });
-        return label.Add(new TextLabel { RaycastTarget = false });
-    }
-
-    void BuildSteering()
-    {
-        var bar = Engine.CreateObject("CanvasScrollbar");
-        bar.Add(new Canvas { RenderMode = CanvasRenderMode.ScreenSpace, SortOrder = 1 });
-        var forwarder = bar.Add(new BotonInventario_Independiente());
-
-        var slider = Engine.CreateObject("Slider", bar);
-        var rect = slider.Add(new UiRect { Size = new Vector2(1080, 260) });
-        rect.Position = SteeringCentre - new Vector2(540f, 960f);
-        slider.Add(new Image());
-        Steering = slider.Add(new Slider());
-        Steering.Value = 0.5f;
-        Steering.DragStarted.Add(_ => forwarder.PaddleMovement());
-        Steering.Dragged.Add(_ => forwarder.PaddleMovement());
-
-        var baseRow = Engine.CreateObject("base", bar);
-        ImpulseButton = Engine.CreateObject("Btn_Impulse", baseRow);
-        var buttonRect = ImpulseButton.Add(new UiRect { Size = new Vector2(150, 150) });
-        buttonRect.Position = new Vector2(400f, -600f);
-        ImpulseButton.Add(new Image());
-        ImpulseButton.Add(new Button()).OnClick.Add(forwarder.Impulse);
-    }
+    /// <summary>The object at a catalogue path, found below its root while the scene is still being built.</summary>
+    static SceneObject Below(SceneObject root, string path) =>
+        root.FindChild(path[(path.IndexOf('/') + 1)..]) ?? throw new InvalidOperationException($"the builders made nothing at {path}");
 
     // --- Helpers the tests share ---
 
@@ -211,15 +155,5 @@ public sealed class PlayfieldWorld : IDisposable
 
     public static float ScreenXOf(float worldX) => worldX * 192f + 540f;
 
-    /// <summary>
-    /// Ends the level the way a scene load does, so every script withdraws from the game's static events, and
-    /// removes the kept sound manager, so the next test's manager registers afresh.
-    /// </summary>
-    public void Dispose()
-    {
-        Engine.Scenes.LoadSceneNow(1);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        Runner.Dispose();
-    }
+    public void Dispose() => Runner.Dispose();
 }

@@ -1,7 +1,7 @@
 using Quenzar.Game.inventory;
+using Quenzar.Game.paths;
 using Quenzar.Game.scenes;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.TestSupport;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.inventory;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Game.profile;
@@ -8,7 +9,6 @@ using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Input;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.inventory;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.levels;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
 using Quenzar.Platform.Animation;
@@ -9,7 +10,6 @@ using Quenzar.Platform.Headless;
 using Quenzar.Platform.Scenes;
 using Quenzar.Platform.Storage;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.levels;
 

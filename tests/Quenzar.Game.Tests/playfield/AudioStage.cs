@@ -19,6 +19,7 @@ sealed class AudioStage : IDisposable
     public AudioStage(Action<AudioStage> build, int seed = 7, bool titleTheme = true)
     {
         Engine = new Engine(new EngineOptions { InMemoryStore = true, Seed = seed, CatchScriptExceptions = false });
+        Engine.Disposing += GameStatics.Reset;
         Runner = new HeadlessRunner(Engine);
         foreach (var name in new[] { "golpePala_2", "paddleBloqueado", "colectableMalo", "colectableBueno", "sonidoMoneda", "sonidoLaser",
                      "perderVida", "disparo_enemigo", "bloqueFijo", "apagarLinterna", "encenderLinterna", "recuentoMonedas",
@@ -63,12 +64,5 @@ sealed class AudioStage : IDisposable
         return count;
     }
 
-    /// <summary>Clears every scene, kept objects too, so the next test's managers register afresh.</summary>
-    public void Dispose()
-    {
-        Engine.Scenes.LoadSceneNow(1);
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        Runner.Dispose();
-    }
+    public void Dispose() => Runner.Dispose();
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Quenzar.Game.levels;
 using Quenzar.Game.playfield;
+using Quenzar.Game.scenes;
 using Quenzar.Game.Tests.TestSupport;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
@@ -11,23 +13,10 @@ public static class BrickField
 {
     public static readonly Vector2 BrickSize = new(0.36f, 0.18f);
 
-    /// <summary>A brick with its three wear looks and its destruction effect, all hidden to begin with.</summary>
-    public static Brick AddBrick(this PlayfieldWorld world, Vector2 at, int hitpoints)
-    {
-        var engine = world.Engine;
-        var obj = engine.CreateObject("Brick");
-        obj.Tag = "Brick";
-        obj.Position = new Vector3(at, 0);
-        obj.Add(new BoxCollider { Size = BrickSize, Material = PhysicsMaterial.Elastic });
-        return obj.Add(new Brick
-        {
-            Hitpoints = hitpoints,
-            bloque_1 = Hidden(engine, "bloque_1", obj),
-            bloque_2 = Hidden(engine, "bloque_2", obj),
-            bloque_3 = Hidden(engine, "bloque_3", obj),
-            DeathEffect = Hidden(engine, "DeathEffect", obj),
-        });
-    }
+    /// <summary>A coloured brick as the levels build it: its wear looks, the one for its hit points shown, and its shards.</summary>
+    public static Brick AddBrick(this PlayfieldWorld world, Vector2 at, int hitpoints) =>
+        BrickBuilder.Make(world.Engine, null, "Brick", new Vector3(at, 0), new BrickCell(BrickKind.Normal, hitpoints), template: false, BrickSize)
+            .GetComponent<Brick>()!;
 
     public static BricksManager_2 AddTargets(this PlayfieldWorld world, int left, int total, bool nivelNormal = false) =>
         world.Engine.CreateObject("BricksManager_2").Add(new BricksManager_2
@@ -44,12 +33,5 @@ public static class BrickField
         obj.Position = new Vector3(at, 0);
         obj.Add(new BoxCollider { Size = new Vector2(0.4f, 0.3f), IsTrigger = true });
         return obj.Add(script);
-    }
-
-    static SceneObject Hidden(Engine engine, string name, SceneObject parent)
-    {
-        var obj = engine.CreateObject(name, parent);
-        obj.SetActive(false);
-        return obj;
     }
 }

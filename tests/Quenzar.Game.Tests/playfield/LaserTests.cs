@@ -13,7 +13,6 @@ public class LaserTests
     static PlayfieldWorld Armed()
     {
         var world = new PlayfieldWorld();
-        world.AddLasers();
         world.Frames(2);
         return world;
     }
@@ -38,6 +37,7 @@ public class LaserTests
         world.Paddle.capsula_iman = true;
         Catch(world, red);
         var start = world.Engine.Time.Time;
+        var counter = new LaserField.ShotCounter(world, Tag(red));
 
         Assert.True(world.Paddle.PaddleIsShooting);
         Assert.Equal(skin, world.SkinName());
@@ -47,18 +47,18 @@ public class LaserTests
         Assert.Equal(red, world.Paddle.noPuedeCapsulaVerde);
         Assert.Equal(!red, world.Paddle.noPuedeCapsulaRoja);
 
-        world.RunUntilTime(start + 9.9);
+        counter.RunUntil(start + 9.9);
         Assert.True(world.Paddle.PaddleIsShooting);
         Assert.Equal(skin, world.SkinName());
 
-        world.RunUntilTime(start + 10.2);
-        var shots = world.Shots(Tag(red)).Count;
+        counter.RunUntil(start + 10.2);
+        var shots = counter.Fired;
         AssertVolleysOverTenSeconds(shots);
         Assert.Empty(world.Shots(Tag(!red)));
         AssertOff(world);
 
-        world.Seconds(1);
-        Assert.Equal(shots, world.Shots(Tag(red)).Count);
+        counter.RunSeconds(1);
+        Assert.Equal(shots, counter.Fired);
     }
 
     [Theory]
@@ -70,13 +70,14 @@ public class LaserTests
         Catch(world, red);
         var skin = world.SkinName();
         world.Seconds(1);
-        var before = world.Shots(Tag(red)).Count;
+        var counter = new LaserField.ShotCounter(world, Tag(red));
+        var before = counter.Fired;
 
         Catch(world, !red);
-        world.Seconds(1);
+        counter.RunSeconds(1);
 
         Assert.Empty(world.Shots(Tag(!red)));
-        Assert.True(world.Shots(Tag(red)).Count > before);
+        Assert.True(counter.Fired > before);
         Assert.Equal(skin, world.SkinName());
         Assert.True(world.Paddle.PaddleIsShooting);
     }
@@ -87,12 +88,13 @@ public class LaserTests
         using var world = Armed();
         Catch(world, red: false);
         var start = world.Engine.Time.Time;
-        world.RunUntilTime(start + 5);
+        var counter = new LaserField.ShotCounter(world, LaserField.GreenTag);
+        counter.RunUntil(start + 5);
         Catch(world, red: false);
 
-        world.RunUntilTime(start + 10.2);
+        counter.RunUntil(start + 10.2);
 
-        AssertVolleysOverTenSeconds(world.Shots(LaserField.GreenTag).Count);
+        AssertVolleysOverTenSeconds(counter.Fired);
         AssertOff(world);
     }
 
@@ -122,20 +124,19 @@ public class LaserTests
     public void A_shot_breaks_the_brick_it_meets_shows_the_impact_and_flies_on()
     {
         using var world = new PlayfieldWorld();
-        var impact = world.Engine.CreateTemplate("impacto");
-        world.AddLasers(impact);
         world.Frames(2);
-        var brick = world.AddBrick(new Vector2(-0.9f, -2f), hitpoints: 3);
+        var brick = world.AddBrick(new Vector2(-0.9f, -2f), hitpoints: 1);
         world.Frames(1);
 
         world.Paddle.StartShooting();
         var shots = world.Shots(LaserField.GreenTag);
-        Assert.True(world.Runner.RunUntil(() => brick.SceneObject.IsDestroyed, 2), "the brick never broke");
+        Assert.True(world.Runner.RunUntil(() => brick.Hitpoints == 0, 0.5), "the first volley never hit the brick");
 
-        Assert.Equal(0, brick.Hitpoints);
-        Assert.Contains(world.Engine.Scenes.ActiveScene.Roots, r => r.Name == "impacto(Clone)");
-        Assert.All(shots, s => Assert.False(s.SceneObject.IsDestroyed));
-        Assert.True(shots[0].Transform.Position.Y > -2f || shots[1].Transform.Position.Y > -2f);
+        Assert.Contains(world.Engine.Scenes.ActiveScene.Roots, r => r.Name == "impactoVerde(Clone)");
+        world.Frames(10);
+        Assert.All(shots, s => Assert.True(s.SceneObject.ActiveSelf));
+        Assert.True(shots[0].Transform.Position.Y > -2f || shots[1].Transform.Position.Y > -2f, "the shot stopped at the brick");
+        Assert.True(world.Runner.RunUntil(() => brick.SceneObject.IsDestroyed, 2), "the broken brick stayed");
     }
 
     [Fact]
@@ -157,7 +158,8 @@ public class LaserTests
         Assert.False(shot.Graphics!.ActiveSelf);
         Assert.False(shot.Graphics_glow!.ActiveSelf);
         Assert.False(shot.SceneObject.IsDestroyed);
-        world.Seconds(0.6);
+        // Past its delay, and before the next volley half a second after the first.
+        world.Seconds(shot.tiempoDestruccion + 0.05);
         // Gone from play, and kept: the next volley fires it again, whole, instead of making a new shot.
         Assert.False(shot.SceneObject.ActiveSelf);
         Assert.False(shot.SceneObject.IsDestroyed);
@@ -178,11 +180,12 @@ public class LaserTests
         world.Seconds(1);
 
         world.LoseBall(world.FirstBall);
-        var shots = world.Shots(Tag(red)).Count;
+        var counter = new LaserField.ShotCounter(world, Tag(red));
+        var shots = counter.Fired;
 
         AssertOff(world);
-        world.Seconds(2);
-        Assert.Equal(shots, world.Shots(Tag(red)).Count);
+        counter.RunSeconds(2);
+        Assert.Equal(shots, counter.Fired);
         // With the lock gone the other colour may fire at once.
         Catch(world, !red);
         Assert.True(world.Paddle.PaddleIsShooting);

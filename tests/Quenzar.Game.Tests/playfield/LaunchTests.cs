@@ -49,7 +49,7 @@ public class LaunchTests
     {
         using var world = new PlayfieldWorld();
         world.Frames(1);
-        world.Engine.Input.QueuePointerDown(PlayfieldWorld.SteeringCentre);
+        world.Engine.Input.QueuePointerDown(world.SteeringCentre);
         world.Frames(1);
         world.Engine.Input.QueuePointerMove(new Vector2(PlayfieldWorld.ScreenXOf(1f), 150));
         world.Frames(2);

@@ -26,7 +26,7 @@ public class MagnetReleaseTests
         {
             case "space": world.Runner.PressKey(Key.Space); break;
             case "press over the field": world.Runner.Tap(540, 1200); break;
-            default: world.Runner.Tap(PlayfieldWorld.SteeringCentre.X, PlayfieldWorld.SteeringCentre.Y); break;
+            default: world.Runner.Tap(world.SteeringCentre.X, world.SteeringCentre.Y); break;
         }
         world.Frames(3);
 

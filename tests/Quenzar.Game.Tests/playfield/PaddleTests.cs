@@ -97,7 +97,7 @@ public class PaddleTests
     {
         using var world = new PlayfieldWorld();
         world.Frames(1);
-        world.Engine.Input.QueuePointerDown(PlayfieldWorld.SteeringCentre);
+        world.Engine.Input.QueuePointerDown(world.SteeringCentre);
         world.Frames(1);
         world.Engine.Input.QueuePointerMove(new Vector2(1080, 150));
         world.Frames(1);
@@ -158,7 +158,7 @@ public class PaddleTests
         Assert.True(first.Object.ActiveSelf);
         Assert.Equal("paddle_amarillo_3", world.Paddle.sr!.Sprite!.Name);
 
-        world.Engine.Input.QueuePointerDown(PlayfieldWorld.SteeringCentre);
+        world.Engine.Input.QueuePointerDown(world.SteeringCentre);
         world.Frames(1);
         world.Engine.Input.QueuePointerMove(new Vector2(900, 150));
         world.Seconds(2.4);

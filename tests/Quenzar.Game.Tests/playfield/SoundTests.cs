@@ -11,7 +11,7 @@ public class SoundTests
     {
         var count = 0;
         foreach (var voice in world.Engine.Audio.Voices)
-            if (voice.Clip.Name == clip) count++;
+            if (voice.Clip.Name.EndsWith("/" + clip, StringComparison.Ordinal)) count++;
         return count;
     }
 

@@ -1,10 +1,10 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Game.rewards;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.Storage;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.rewards;
 

@@ -1,8 +1,8 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.UI;
-using Quenzar.Game.paths;
 
 namespace Quenzar.Game.Tests.scenes;
 
@@ -10,14 +10,7 @@ public sealed class LevelSceneTests : IDisposable
 {
     readonly Engine _engine = QuenzarSetup.CreateEngine(new EngineOptions { InMemoryStore = true, Seed = 1, CatchScriptExceptions = false });
 
-    public void Dispose()
-    {
-        // Leave the level so every script withdraws from the game's static events before the next test.
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        _engine.Dispose();
-    }
+    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void Level_n_is_the_scene_at_n_plus_three_and_starts_with_three_lives_and_the_ball_waiting()

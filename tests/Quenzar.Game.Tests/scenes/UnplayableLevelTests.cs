@@ -30,13 +30,7 @@ public sealed class UnplayableLevelTests : IDisposable
             () => LevelFile.Parse("""{ "bricks": { "rows": ["11x1"] } }""", "level07.json"))));
     }
 
-    public void Dispose()
-    {
-        _engine.Scenes.LoadSceneNow(0);
-        foreach (var root in new List<SceneObject>(_engine.Scenes.KeptScene.Roots)) _engine.Destroy(root);
-        _engine.RunFrame(HeadlessRunner.DefaultFrameTime);
-        _engine.Dispose();
-    }
+    public void Dispose() => _engine.Dispose();
 
     bool Click(string path) => _engine.Find(path) is { } obj && _engine.Ui.Click(obj);
 

@@ -31,11 +31,11 @@ public sealed class ScoreDemoWorld : IDisposable
         {
             DataRoot = DataRoot, InMemoryStore = true, Seed = 1, CatchScriptExceptions = false, Language = language,
         });
+        Engine.Disposing += GameStatics.Reset;
         Runner = new HeadlessRunner(Engine);
         stored?.Invoke(Engine.Store);
         Engine.Scenes.Add(new SceneDefinition(ScoreIncreaser2.FirstSceneName, ScoreDemoScene.BuildFirst));
         Engine.Scenes.Add(new SceneDefinition(ScoreIncreaser2.SecondSceneName, ScoreDemoScene.BuildSecond));
-        Engine.Scenes.Add(new SceneDefinition("empty", _ => { }));
     }
 
     public string DataRoot { get; }
@@ -84,14 +84,10 @@ public sealed class ScoreDemoWorld : IDisposable
         return new ScoreDemoWorld(DataRoot, null, Engine.Language);
     }
 
-    /// <summary>Leaves the scenes and removes what was kept across loads, so no counter outlives the test.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        Engine.Scenes.LoadSceneNow("empty");
-        foreach (var root in new List<SceneObject>(Engine.Scenes.KeptScene.Roots)) Engine.Destroy(root);
-        Engine.RunFrame(HeadlessRunner.DefaultFrameTime);
         Runner.Dispose();
         if (_ownsFolder) Directory.Delete(DataRoot, recursive: true);
     }
