@@ -39,7 +39,8 @@ public abstract class TextSequence : SceneScript
     protected override void Start()
     {
         cajaDeTexto ??= GetComponent<TextLabel>();
-        if (textWriter.Alive() is null) Engine.Log.Error($"{GetType().Name}: no hay TextWriter en '{SceneObject.Name}', los textos no se escriben");
+        if (textWriter.Alive() is null)
+            Engine.Log.Error($"{GetType().Name}: no hay TextWriter en '{SceneObject.Name}', los textos no se escriben");
         if (intro) StartSequence(nameof(OrdenTextosIntro));
         if (derrotaEnemigo) StartSequence(nameof(OrdenTextosDerrotaEnemigo));
         if (ending) StartSequence(nameof(OrdenTextosEnding));

@@ -27,7 +27,10 @@ public sealed class TextWriter : SceneScript
     public float timer;
     public bool invisibleCharacters;
 
-    /// <summary>Starts typing <paramref name="text"/> into <paramref name="label"/> from its first character, in place of any text being typed.</summary>
+    /// <summary>
+    /// Starts typing <paramref name="text"/> into <paramref name="label"/> from its first character, in place of any
+    /// text being typed.
+    /// </summary>
     public void AddWriter(TextLabel label, string text, float secondsPerCharacter, bool invisible)
     {
         uiText = label;

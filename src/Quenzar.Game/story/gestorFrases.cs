@@ -33,7 +33,7 @@ public sealed class gestorFrases : TextSequence
     public string texto9_in = "";
     /// <summary>English on every device, Spanish ones too.</summary>
     public bool frasesIngles;
-    /// <summary>Shows <see cref="pruebaFrase"/> in the box at once, to judge a text's fit before the sequence reaches it.</summary>
+    /// <summary>Shows <see cref="pruebaFrase"/> in the box at once, to judge a text's fit before its turn comes.</summary>
     public bool probarFrase;
     public string pruebaFrase = "";
 

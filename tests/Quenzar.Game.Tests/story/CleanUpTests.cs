@@ -12,7 +12,8 @@ public class CleanUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_clean_up_shows_its_text_stops_the_panels_and_removes_the_message_the_typewriter_and_the_music(bool everythingThere)
+    public void The_clean_up_shows_its_text_stops_the_panels_and_removes_the_message_the_typewriter_and_the_music(
+        bool everythingThere)
     {
         destruirObjeto_ cleanUp = null!;
         gestorEscena escena = null!;
@@ -27,7 +28,10 @@ public class CleanUpTests
             cartel2 = Panel(s, "cartel2");
             cartel3 = Panel(s, "cartel3");
             var obj = s.Object("historia");
-            escena = obj.Add(new gestorEscena { ending = true, primeraPausaCoroutina = 0.25f, pausaCoroutina = 0.5f, cartel2 = cartel2, cartel3 = cartel3 });
+            escena = obj.Add(new gestorEscena
+            {
+                ending = true, primeraPausaCoroutina = 0.25f, pausaCoroutina = 0.5f, cartel2 = cartel2, cartel3 = cartel3,
+            });
             cleanUp = obj.Add(new destruirObjeto_ { miTexto = text });
             if (everythingThere) (cleanUp.message, cleanUp.textWriter) = (message, writer);
         }, FrameTime);
