@@ -4,7 +4,8 @@ namespace Quenzar.Game;
 /// What the game keeps in statics outside any engine, put back to a fresh start when its engine is disposed: the
 /// handlers of the static events and the two static strings. The registered instances need nothing: an engine's
 /// objects leave play and are destroyed as it is disposed, and <c>Alive()</c> then reads them as absent. The
-/// roof's is let go as well, so a disposed level with a roof is not kept in memory through it.
+/// roof's, the boss guns' and the magic sweeper's are let go as well, so a disposed level with a roof or a boss is
+/// not kept in memory through them: few levels have one, so no later level would register its own soon.
 /// </summary>
 public static class GameStatics
 {
@@ -15,6 +16,9 @@ public static class GameStatics
         playfield.GameManager.ClearHandlers();
         playfield.BricksManager.ClearHandlers();
         mechanisms.gestorTecho.ClearInstance();
+        bosses.disparador_jefe1.ClearInstance();
+        bosses.disparador_jefe2.ClearInstance();
+        bosses.mataMagias.ClearInstance();
         levels.GestorCarga.escenaADestino = "";
         presentation.DebugScreen.myLog = presentation.DebugScreen.NoErrorYet;
     }
