@@ -99,6 +99,8 @@ public sealed class GameManager : SceneScript
 
     static void ReleaseBossHold(Paddle? paddle)
     {
+        // The boss's magic still flying is swept off the field with the lost life.
+        bosses.mataMagias.Instance?.ActivarMataMagias();
         soundFXManager.Instance?.PararAudio();
         if (paddle is null) return;
         paddle.bloqueado = false;

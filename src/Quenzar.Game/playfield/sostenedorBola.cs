@@ -21,5 +21,11 @@ public sealed class sostenedorBola : SceneScript
 
     public void DesactivarObjeto() => SceneObject.SetActive(false);
 
-    public void DestruirObjeto() => SceneObject.SetActive(false);
+    /// <summary>Takes the cover away; on a boss level the boss's gun may fire from then on (the crab has none).</summary>
+    public void DestruirObjeto()
+    {
+        SceneObject.SetActive(false);
+        if (musicManager.Instance is { jefe: true } && Paddle.Instance is not { Boss3: true })
+            bosses.disparador_jefe1.Instance?.puedeDisparar = true;
+    }
 }
