@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Sequences;
 
@@ -10,10 +11,6 @@ namespace Quenzar.Game.bosses;
 /// </summary>
 public sealed class iniciarDisparador2 : SceneScript
 {
-    public const string Disparador1Path = "railesBoss4/boss4/Bones/cuerpo_/ametralladora_/disparador1";
-    public const string Disparador2Path = "railesBoss4/boss4/Bones/cuerpo_/ametralladora_/disparador2";
-    public const string LaserDrPath = "railesBoss4/boss4/Bones/cuerpo_/ametralladora_/laserDr";
-    public const string LaserIzPath = "railesBoss4/boss4/Bones/cuerpo_/ametralladora_/laserIz";
     public const float StageSeconds = 2.5f;
 
     public SceneObject? disparador1;
@@ -23,10 +20,10 @@ public sealed class iniciarDisparador2 : SceneScript
 
     protected override void Start()
     {
-        disparador1 = Find(Disparador1Path);
-        disparador2 = Find(Disparador2Path);
-        laserDr = Find(LaserDrPath);
-        laserIz = Find(LaserIzPath);
+        disparador1 = Find(BossPaths.MachineShooter1);
+        disparador2 = Find(BossPaths.MachineShooter2);
+        laserDr = Find(BossPaths.MachineLaserRight);
+        laserIz = Find(BossPaths.MachineLaserLeft);
         disparador1?.SetActive(false);
         disparador2?.SetActive(false);
         laserDr?.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzar.Game.enemies;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Physics;
@@ -12,14 +13,12 @@ namespace Quenzar.Game.bosses;
 /// </summary>
 public sealed class magia2 : BossMagic
 {
-    public const string Target1Path = "railesBoss4/boss4/Bones/cuerpo_/ametralladora_/target1";
-
     /// <summary>Boss 4's aiming point.</summary>
     public SceneObject? target1;
 
     protected override Vector3? FindTarget()
     {
-        target1 = Find(Target1Path);
+        target1 = Find(BossPaths.MachineAim);
         return target1?.Position;
     }
 

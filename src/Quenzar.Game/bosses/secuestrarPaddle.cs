@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
@@ -13,11 +14,6 @@ namespace Quenzar.Game.bosses;
 /// </summary>
 public sealed class secuestrarPaddle : SceneScript
 {
-    public const string PaddlePath = "Paddle";
-    public const string CanvasScrollbarPath = "CanvasScrollbar";
-    public const string BallsManagerPath = "Managers/BallsManager";
-    public const string SostenedorBolaPath = "sostenedorBola";
-
     public SceneObject? Paddle;
     public SceneObject? CanvasScrollbar;
     public SceneObject? BallsManager;
@@ -27,10 +23,10 @@ public sealed class secuestrarPaddle : SceneScript
 
     protected override void Awake()
     {
-        Paddle = Find(PaddlePath);
-        CanvasScrollbar = Find(CanvasScrollbarPath);
-        BallsManager = Find(BallsManagerPath);
-        sostenedorBola = Find(SostenedorBolaPath);
+        Paddle = Find(LevelPaths.Paddle);
+        CanvasScrollbar = Find(LevelPaths.SteeringBar);
+        BallsManager = Find(LevelPaths.BallsManager);
+        sostenedorBola = Find(LevelPaths.BallHolder);
     }
 
     protected override void Start()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.bosses;
 using Quenzar.Game.enemies.movement;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
@@ -36,10 +37,10 @@ sealed class BossRig
             e.CreateObject("Paddle");
             e.CreateObject("CanvasScrollbar");
         }
-        Rails = Part(boss1cuerpo.RailesStageClearPath);
-        Fireworks = Part(boss1cuerpo.FireworksPath);
-        Red = Part(boss1cuerpo.BackgroundRojoPath);
-        Yellow = Part(boss1cuerpo.BackgroundAmarilloPath);
+        Rails = Part(LevelPaths.StageClearBanner);
+        Fireworks = Part(LevelPaths.Fireworks);
+        Red = Part(BossPaths.RedBackdrop);
+        Yellow = Part(BossPaths.GoldBackdrop);
         foreach (var path in PartsOf(boss)) AddPart(path);
 
         Root = Part($"canvasBackground/elementosJuego/railesBoss{boss}/boss{boss}");
@@ -96,15 +97,15 @@ sealed class BossRig
     /// <summary>The paths of the parts the body looks up for that boss.</summary>
     public static string[] PartsOf(int boss) => boss switch
     {
-        1 => [boss1cuerpo.DisparadorPath, boss1cuerpo.LaserBoss1Path],
-        2 => [boss1cuerpo.DisparadorOrugaPath, boss1cuerpo.LaserOrugaPath, boss1cuerpo.BocaOrugaPath],
-        3 => [boss1cuerpo.BocaCangrejoPath],
+        1 => [BossPaths.EyeShooter, BossPaths.EyeLaser],
+        2 => [BossPaths.CaterpillarShooter, BossPaths.CaterpillarLaser, BossPaths.CaterpillarMouth],
+        3 => [BossPaths.CrabJaw],
         4 =>
         [
-            boss1cuerpo.Disparador1Boss4Path, boss1cuerpo.Disparador2Boss4Path, boss1cuerpo.LaserIzPath, boss1cuerpo.LaserDrPath,
-            boss1cuerpo.SierraDePath, boss1cuerpo.SierraIzPath, boss1cuerpo.SierraDe2Path, boss1cuerpo.SierraIz2Path,
+            BossPaths.MachineShooter1, BossPaths.MachineShooter2, BossPaths.MachineLaserLeft, BossPaths.MachineLaserRight,
+            BossPaths.MachineSawRight, BossPaths.MachineSawLeft, BossPaths.MachineSawRight2, BossPaths.MachineSawLeft2,
         ],
-        5 => [boss1cuerpo.DisparadorBoss5Path, boss1cuerpo.LaserBoss5Path, boss1cuerpo.Ojo1Path, boss1cuerpo.Ojo2Path],
+        5 => [BossPaths.TrunkShooter, BossPaths.TrunkLaser, BossPaths.TrunkEye1, BossPaths.TrunkEye2],
         _ => throw new ArgumentOutOfRangeException(nameof(boss)),
     };
 
@@ -112,7 +113,7 @@ sealed class BossRig
     {
         var part = Part(path);
         var name = part.Name;
-        if (path == boss1cuerpo.Disparador2Boss4Path) part.Add(new disparador_jefe2());
+        if (path == BossPaths.MachineShooter2) part.Add(new disparador_jefe2());
         else if (name.StartsWith("disparador", StringComparison.Ordinal)) part.Add(new disparador_jefe1());
         else if (name.StartsWith("sierra", StringComparison.Ordinal) || name.StartsWith("ojo", StringComparison.Ordinal))
             part.Add(new rotarObjeto { speed = 90f });

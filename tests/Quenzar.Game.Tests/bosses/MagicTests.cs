@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.bosses;
 using Quenzar.Game.inventory;
+using Quenzar.Game.paths;
 using Quenzar.Game.profile;
 using Quenzar.Game.Tests.presentation;
 using Quenzar.Game.Tests.TestSupport;
@@ -16,7 +17,7 @@ public class MagicTests
 
     /// <summary>Where the magic sets off: level with the paddle, right of it, so nothing but the paddle (and a ball put in its way) lies on its path.</summary>
     static readonly Vector3 Launch = new(2.4f, PlayfieldWorld.PaddleY, 0);
-    const string AimPath = "canvasBackground/elementosJuego/" + magia2.Target1Path;
+    const string AimPath = "canvasBackground/elementosJuego/" + BossPaths.MachineAim;
 
     sealed class Field : IDisposable
     {

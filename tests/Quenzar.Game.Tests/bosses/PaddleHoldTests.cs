@@ -1,4 +1,5 @@
 using Quenzar.Game.bosses;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
 using Quenzar.Game.Tests.presentation;
@@ -21,7 +22,7 @@ public class PaddleHoldTests
                 Paddle = s.Object("Paddle").Add(new Paddle());
                 Bar = s.Object("CanvasScrollbar");
                 Balls = s.Object("BallsManager", s.Object("Managers"));
-                Holder = s.Object("sostenedorBola");
+                Holder = s.Object(ScenePath.Leaf(LevelPaths.BallHolder), s.Object("railesMarcoInicio"));
                 var curtain = s.Object("cortina");
                 var controller = new AnimatorController("cortina")
                     .AddBool(controladorCortina.SubirTelon)

@@ -18,7 +18,7 @@ public sealed class ScenePathTests
     static (Type[] Whole, Type[] InPart) CataloguesOf(string scene)
     {
         if (Enumerable.Range(1, QuenzarSetup.LevelCount).Any(level => scene == LevelScene.SceneName(level)))
-            return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(CannonPaths), typeof(LamplighterPaths), typeof(RunPaths)]);
+            return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(BossPaths), typeof(CannonPaths), typeof(LamplighterPaths), typeof(RunPaths)]);
         return scene switch
         {
             MenuScene.Name => ([typeof(MenuPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
