@@ -133,7 +133,8 @@ internal static class EndBoardBuilder
                 return;
             }
             routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
-            routes.Loader.CargaMiNivel(LevelScene.SceneName(next));
+            // A beaten boss is followed by its story scene, which leads on to the next level.
+            routes.Loader.CargaMiNivel(BossLevels.BossOf(level) is { } boss ? StoryScene.AfterBoss(boss) : LevelScene.SceneName(next));
         }));
         // Enter, Space or a pad's A goes on to the next level first.
         canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = onward });
@@ -141,7 +142,23 @@ internal static class EndBoardBuilder
         var label = WorldUi.Label(caption, 40f);
         label.Color = Widgets.Ink;
         // Built shown: the board finds them when it first opens, hides them and shows them once the bonus is counted.
-        caption.Add(new nextLevel { miTexto = label, loConseguiste = next == 0 });
+        var leadsTo = new nextLevel { miTexto = label };
+        // The last level leads into the ending; the one before a boss names the boss.
+        if (next == 0) leadsTo.ending = true;
+        else if (BossLevels.BossOf(next) is { } boss) SetBoss(leadsTo, boss);
+        caption.Add(leadsTo);
+    }
+
+    static void SetBoss(nextLevel caption, int boss)
+    {
+        switch (boss)
+        {
+            case 1: caption.jefe1 = true; break;
+            case 2: caption.jefe2 = true; break;
+            case 3: caption.jefe3 = true; break;
+            case 4: caption.jefe4 = true; break;
+            default: caption.jefe5 = true; break;
+        }
     }
 
     static void GrantCompleted(Routes routes, int level)

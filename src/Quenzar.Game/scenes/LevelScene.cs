@@ -104,7 +104,7 @@ internal static class LevelScene
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
         e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
         var game = e.CreateObject("GameManager");
-        game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
+        game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives, jefe = data.Boss is not null });
         game.Add(new UIManager());
         var controls = game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
         var balls = e.CreateObject(ScenePath.Leaf(LevelPaths.BallsManager), managers);
@@ -112,7 +112,7 @@ internal static class LevelScene
 
         BuildLevelEnd(e, level, paddle.SceneObject, controls);
         LevelStageBuilder.Curtain(e);
-        StartPanelBuilder.Build(e, layout, balls);
+        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed);
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
