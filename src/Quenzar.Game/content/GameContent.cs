@@ -63,6 +63,7 @@ public static class GameContent
         var panelSounds = new ResourceStore();
         var enemies = new ResourceStore();
         var mechanisms = new ResourceStore();
+        var story = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -78,9 +79,10 @@ public static class GameContent
             () => MenuArt.AddTo(menus),
             () => PanelSounds.AddTo(panelSounds),
             () => EnemyArt.AddTo(enemies),
-            () => MechanismArt.AddTo(mechanisms));
+            () => MechanismArt.AddTo(mechanisms),
+            () => StoryArt.AddTo(story));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, story })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;
