@@ -77,6 +77,19 @@ internal sealed class BossBuilder : ILevelPart
 
         Arm(e, kind, MagicOf(spec), parts, rig);
         Backdrops(e, stage);
+        var bar = Bar(e, stage);
+        var sweeper = e.CreateObject("mataMagias", stage.Field);
+        sweeper.Position = new Vector3(0, (stage.Layout.CeilingInnerY + stage.Layout.DeathWallY) / 2f, 0);
+        sweeper.Add(new BoxCollider
+        {
+            Size = new Vector2(2 * stage.Layout.WallInnerX, stage.Layout.CeilingInnerY - stage.Layout.DeathWallY),
+            IsTrigger = true,
+        });
+        sweeper.Add(new mataMagias());
+        var music = stage.Music;
+        music.jefe = true;
+        music.nivelNormal = false;
+        stage.PanelClosed.Add(music.ActivarMusica);
         var body = e.CreateObject("cuerpo", root);
         body.Add(new BoxCollider { Size = rig.BodySize, IsTrigger = true });
         body.Add(new Platform.Audio.AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
@@ -88,32 +101,34 @@ internal sealed class BossBuilder : ILevelPart
             miDamageLaserVerde = spec.GreenLaserDamage,
             miDamageLaserRojo = spec.RedLaserDamage,
             tiempoFuegosArtificiales = spec.FireworksSeconds,
-            barraDamage = Bar(e, stage),
-            sonidoDamage = e.Resources.Load<Platform.Audio.AudioClip>(BossSounds.Hit),
+            barraDamage = bar,
+            sonidoDamage = SceneSounds.Effect(e, "ogroGolpe"),
         };
         SetFlag(kind, b => hurt.Boss1 = b, b => hurt.Boss2 = b, b => hurt.Boss3 = b, b => hurt.Boss4 = b, b => hurt.Boss5 = b);
         body.Add(hurt);
-
-        var sweeper = e.CreateObject("mataMagias", stage.Field);
-        sweeper.Position = new Vector3(0, (stage.Layout.CeilingInnerY + stage.Layout.DeathWallY) / 2f, 0);
-        sweeper.Add(new BoxCollider
+        // The hold finds the paddle's bar and the ball holder as it wakes: it is made after them, last of the level.
+        stage.Finish.Add(() =>
         {
-            Size = new Vector2(2 * stage.Layout.WallInnerX, stage.Layout.CeilingInnerY - stage.Layout.DeathWallY),
-            IsTrigger = true,
+            var hold = e.CreateObject("secuestrarPaddle").Add(new secuestrarPaddle());
+            stage.PanelClosed.Insert(0, hold.ActivarElementosJuego);
         });
-        sweeper.Add(new mataMagias());
-
-        // The paddle waits away, its bar with it, until the start panel's button brings them and the boss theme.
-        var hold = e.CreateObject("secuestrarPaddle").Add(new secuestrarPaddle());
-        var music = stage.Music;
-        music.jefe = true;
-        music.nivelNormal = false;
-        stage.PanelClosed.Add(hold.ActivarElementosJuego);
-        stage.PanelClosed.Add(music.ActivarMusica);
         if (stage.Field.FindChild(LevelPaths.Paddle)?.GetComponent<Paddle>() is { } paddle)
+        {
             SetFlag(kind, b => paddle.Boss1 = b, b => paddle.Boss2 = b, b => paddle.Boss3 = b, b => paddle.Boss4 = b, b => paddle.Boss5 = b);
+            // The lock overlay of this boss's magic stands in play for the paddle to find it, which then hides it.
+            if (LockOverlay(kind) is { } overlay) paddle.SceneObject.FindChild(ScenePath.Leaf(overlay))?.SetActive(true);
+        }
         stage.AddTargets(1);
     }
+
+    static string? LockOverlay(int kind) => kind switch
+    {
+        1 => LevelPaths.LockOverlay,
+        2 => LevelPaths.LockOverlay2,
+        4 => LevelPaths.LockOverlay3,
+        5 => LevelPaths.LockOverlay4,
+        _ => null,
+    };
 
     static string MouthPart(string path) => path[(path.IndexOf("/Bones/", StringComparison.Ordinal) + 1)..];
 
@@ -128,7 +143,7 @@ internal sealed class BossBuilder : ILevelPart
             var parent = part.Parent.Length == 0 ? root : parts[part.Parent];
             var obj = e.CreateObject(part.Name, parent);
             obj.Transform.LocalPosition = new Vector3(part.At, 0);
-            obj.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, part.Rotation * MathF.PI / 180f);
+            obj.Transform.LocalEulerAngles = new Vector3(0, 0, part.Rotation);
             obj.Transform.LocalScale = new Vector3(part.Scale, part.Scale, 1);
             if (part.Sprite is { } sprite)
                 obj.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(sprite), SortingOrder = part.Order });
@@ -227,11 +242,11 @@ internal sealed class BossBuilder : ILevelPart
         var canvas = WorldUi.Canvas(e, "barraJefe", stage.Field, 50);
         canvas.Transform.LocalPosition = new Vector3(0, stage.Layout.CeilingInnerY - BarBelowCeiling, 0);
         var back = WorldUi.Element(e, "fondo", canvas, Vector2.Zero, BarSize);
-        back.Add(new Image { Sprite = e.Resources.Load<Sprite>(BossArt.BarBack), Type = ImageType.Sliced, RaycastTarget = false });
+        back.Add(new Image { Sprite = e.Resources.Load<Sprite>("enemy_hpbar_back"), Type = ImageType.Sliced, RaycastTarget = false });
         var fill = WorldUi.Element(e, "barra", canvas, Vector2.Zero, BarSize - new Vector2(0.06f, 0.05f));
         var image = fill.Add(new Image
         {
-            Sprite = e.Resources.Load<Sprite>(BossArt.BarFill), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
+            Sprite = e.Resources.Load<Sprite>("enemy_hpbar_fill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
         });
         image.FillAmount = 1f;
         return image;

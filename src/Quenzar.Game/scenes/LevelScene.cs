@@ -100,7 +100,7 @@ internal static class LevelScene
         var profile = new DataManager();
         profile.SetLevelFlag(level);
         e.CreateObject("DataManager").Add(profile);
-        e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
+        e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = data.Boss is null });
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
         e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
         var game = e.CreateObject("GameManager");
@@ -118,6 +118,7 @@ internal static class LevelScene
         LevelStageBuilder.FinalPanel(e);
         EndBoardBuilder.Build(e, level, routes);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
+        foreach (var finish in stage.Finish) finish();
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -39,10 +39,11 @@ internal static class StoryScene
         yield return (Ending, BuildEnding);
     }
 
+    // Each text is given its time, typing included, before the next begins; a panel turns about as often.
     static readonly Vector2 PictureCentre = new(0f, 1.6f);
     static readonly Vector2 TextCentre = new(0f, -3.05f);
     static readonly Vector2 TextBoxSize = new(5.3f, 2.7f);
-    const float TextPixels = 40f;
+    const float TextPixels = 52f;
     const float SecondsPerCharacter = 0.035f;
     const int FrameOrder = 100;
 
@@ -52,7 +53,7 @@ internal static class StoryScene
         var panels = Panels(e, root, StoryPanels.Intro);
         var actors = new Dictionary<string, SceneObject>();
         foreach (var actor in StoryPanels.IntroActors)
-            actors[actor.Name] = Actor(e, panels[StoryPanels.PanelOf(actor.Name)], actor);
+            actors[actor.Name] = Actor(e, panels[StoryPanels.PanelOf(actor.Name)], actor, actor.Name == "pachangas" ? c => Jolt(e, c) : null);
         Impact(actors["moduloCorvinA"]);
         Impact(actors["moduloDareverA"]);
         Flyer(e, actors["pachangas"]);
@@ -60,7 +61,7 @@ internal static class StoryScene
         {
             intro = true,
             primeraPausaCoroutina = 2f,
-            pausaCoroutina = 6.5f,
+            pausaCoroutina = 7.5f,
             pajaro = actors["pajaro"], corvin = actors["corvin"], darever = actors["darever"],
             magiaCorvin = actors["magiaCorvin"], magiaRc = actors["magiaRc"], pachangas = actors["pachangas"],
             moduloCorvinA = actors["moduloCorvinA"], moduloDareverA = actors["moduloDareverA"],
@@ -69,7 +70,7 @@ internal static class StoryScene
         });
         Hand(scene, panels);
         foreach (var hidden in new[] { "pajaro", "nave", "naveFront", "tiro1", "tiro2", "tiro3" }) actors[hidden].SetActive(false);
-        Texts(e, root, "story.intro.", 9, LevelScene.SceneName(1), t => { t.intro = true; t.tiempoAparicionTexto = 1f; t.tiempoPausaCoroutina = 2.2f; });
+        Texts(e, root, "story.intro.", 9, LevelScene.SceneName(1), t => { t.intro = true; t.tiempoAparicionTexto = 1f; t.tiempoPausaCoroutina = 6.5f; });
     }
 
     static void BuildAfterBoss(Engine e, int boss)
@@ -79,7 +80,7 @@ internal static class StoryScene
         var scene = root.Add(new gestorEscena { derrotaEnemigo1 = true, primeraPausaCoroutina = 6.5f });
         Hand(scene, panels);
         var next = boss < BossSpec.Kinds ? LevelScene.SceneName(BossLevels.LevelOf(boss) + 1) : Ending;
-        Texts(e, root, $"story.boss{boss}.", 2, next, t => { t.derrotaEnemigo = true; t.tiempoAparicionTexto = 0.8f; t.tiempoPausaCoroutina = 3f; });
+        Texts(e, root, $"story.boss{boss}.", 2, next, t => { t.derrotaEnemigo = true; t.tiempoAparicionTexto = 0.8f; t.tiempoPausaCoroutina = 6f; });
     }
 
     static void BuildEnding(Engine e)
@@ -94,7 +95,7 @@ internal static class StoryScene
             if (actor.Name == "naveLateral") scene.naveLateral = obj;
         }
         Hand(scene, panels);
-        Texts(e, root, "story.ending.", 9, CreditsScene.Name, t => { t.ending = true; t.tiempoAparicionTexto = 1f; t.tiempoPausaCoroutina = 2.4f; });
+        Texts(e, root, "story.ending.", 9, CreditsScene.Name, t => { t.ending = true; t.tiempoAparicionTexto = 1f; t.tiempoPausaCoroutina = 6.5f; });
     }
 
     /// <summary>The camera, the backdrop, the story's tune, the frames of the picture and of the text box, and the skip hint.</summary>
@@ -115,12 +116,18 @@ internal static class StoryScene
         var root = e.CreateObject("historia");
         var frame = e.CreateObject("marco", root);
         frame.Position = new Vector3(PictureCentre, 0);
-        frame.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(StorySprites.PictureFrame), SortingOrder = FrameOrder });
+        frame.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>(StorySprites.PictureFrame), DrawMode = SpriteDrawMode.Sliced, Size = StoryPanels.PictureSize, SortingOrder = FrameOrder,
+        });
         var box = e.CreateObject("cajaTexto", root);
         box.Position = new Vector3(TextCentre, 0);
-        box.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>(StorySprites.TextFrame), SortingOrder = FrameOrder });
+        box.Add(new SpriteRenderer
+        {
+            Sprite = e.Resources.Load<Sprite>(StorySprites.TextFrame), DrawMode = SpriteDrawMode.Sliced, Size = TextBoxSize, SortingOrder = FrameOrder,
+        });
         var hint = WorldUi.Element(e, "saltar", WorldUi.Canvas(e, "canvasSaltar", root, FrameOrder + 2), new Vector2(0f, -4.72f), new Vector2(5f, 0.4f));
-        WorldUi.Localised(hint, "story.skip", 28f).Color = Widgets.Ink.WithAlpha(0.7f);
+        WorldUi.Localised(hint, StoryTexts.Get("story.skip"), 30f).Color = new Color(1f, 0.96f, 0.86f, 0.6f);
         return root;
     }
 
@@ -140,7 +147,7 @@ internal static class StoryScene
         return made;
     }
 
-    static SceneObject Actor(Engine e, SceneObject parent, StoryActor actor)
+    static SceneObject Actor(Engine e, SceneObject parent, StoryActor actor, Action<AnimatorController>? more = null)
     {
         var obj = e.CreateObject(actor.Name, parent);
         var layers = Layers(e, obj, actor.Layers);
@@ -150,6 +157,7 @@ internal static class StoryScene
             var controller = new AnimatorController(frames.Name);
             controller.AddState("play", frames.Count / frames.FramesPerSecond, frames.Loop).Add(Looks.Track(e, layers[0].Name, frames));
             controller.DefaultState = "play";
+            more?.Invoke(controller);
             obj.Add(new Animator { Controller = controller });
         }
         return obj;
@@ -187,24 +195,29 @@ internal static class StoryScene
         actor.Add(new comportamientoLol { objA = burst, objB = pot, modulo = brick, tiempoHastaImpacto = 0.3f, tiempoDespuesImpacto = 0.15f, tiempoFaseDos = 0.5f, Enabled = false });
     }
 
-    /// <summary>Pachangas, startled: it jolts, flies off across the panel and spins, each switched on by the sequence.</summary>
+    /// <summary>Pachangas, startled: it flies off across the panel and spins, each switched on by the sequence.</summary>
     static void Flyer(Engine e, SceneObject actor)
     {
         var away = e.CreateObject("destino", actor.Transform.Parent!.SceneObject);
-        away.Transform.LocalPosition = actor.Transform.LocalPosition + new Vector3(2.6f, 1.9f, 0);
+        away.Transform.LocalPosition = actor.Transform.LocalPosition + new Vector3(1.6f, 1.2f, 0);
         var home = e.CreateObject("origen", actor.Transform.Parent!.SceneObject);
         home.Transform.LocalPosition = actor.Transform.LocalPosition;
         actor.Add(new movimientoObjeto { pos1 = home, pos2 = away, startPos = away, velocidad = 1.2f, velocidadFija = true, Enabled = false });
         actor.Add(new rotarObjeto { speed = 240f, miForward = true, Enabled = false });
-        var jolt = actor.GetComponent<Animator>()?.Controller;
-        if (jolt is null) return;
-        // The startle: a quick squash and stretch, then back to its flight.
-        jolt.AddTrigger(gestorEscena.TriggerPachangas);
-        jolt.AddState("susto", 0.4f).Add(AnimationTrack.LocalScale("",
-            new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(0.12f, new Vector3(1.3f, 0.75f, 1f)),
-            new Keyframe<Vector3>(0.26f, new Vector3(0.85f, 1.2f, 1f)), new Keyframe<Vector3>(0.4f, Vector3.One)));
-        jolt.AddTransition("play", "susto").WhenTrigger(gestorEscena.TriggerPachangas);
-        jolt.AddTransition("susto", "play").AtExitTime();
+    }
+
+    /// <summary>The startle: its jolt frames once with a quick squash and stretch, then back to its flight.</summary>
+    static void Jolt(Engine e, AnimatorController controller)
+    {
+        var jolt = StoryArt.PachangasJolt;
+        var seconds = jolt.Count / jolt.FramesPerSecond;
+        controller.AddTrigger(gestorEscena.TriggerPachangas);
+        controller.AddState("susto", seconds)
+            .Add(Looks.Track(e, "capa0", jolt))
+            .Add(AnimationTrack.LocalScale("", new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(seconds * 0.35f, new Vector3(1.25f, 0.8f, 1f)),
+                new Keyframe<Vector3>(seconds * 0.7f, new Vector3(0.9f, 1.15f, 1f)), new Keyframe<Vector3>(seconds, Vector3.One)));
+        controller.AddTransition("play", "susto").WhenTrigger(gestorEscena.TriggerPachangas);
+        controller.AddTransition("susto", "play").AtExitTime();
     }
 
     static void Hand(gestorEscena scene, Dictionary<string, SceneObject> panels)
@@ -220,8 +233,9 @@ internal static class StoryScene
         var canvas = WorldUi.Canvas(e, "canvasTexto", root, FrameOrder + 1);
         var box = WorldUi.Element(e, "texto", canvas, TextCentre, TextBoxSize - new Vector2(0.5f, 0.45f));
         var label = WorldUi.Label(box, TextPixels);
-        label.Color = Widgets.Ink;
+        label.Color = new Color(1f, 0.96f, 0.86f);
         label.RichText = true;
+        label.Wrap = true;
         var writer = e.CreateObject("textWriter", root).Add(new TextWriter());
         var texts = new gestorFrases_2 { textWriter = writer, velocidadCaracteres = SecondsPerCharacter, miNivel = next };
         sequence(texts);
