@@ -7,12 +7,12 @@ namespace Quenzar.Game.Tests.content;
 
 /// <summary>
 /// Pictures of a boss in the field for a person to judge: side by side, the boss in each of the poses asked for,
-/// each a patch of the field 5.2 units wide and 3.8 high round the boss, drawn from a real engine.
+/// each a patch of the field 5.2 units wide and 4.4 high round the boss, drawn from a real engine.
 /// </summary>
 internal static class BossSheet
 {
-    const int PanelWidth = 998, PanelHeight = 730, Gap = 8;
-    static readonly Vector2 Place = new(0f, 1.7f);
+    const int PanelWidth = 998, PanelHeight = 840, Gap = 8;
+    static readonly Vector2 Place = new(0f, 1.6f);
 
     /// <summary>A pose: the trigger held every frame, and for how many frames before the picture.</summary>
     public readonly record struct Moment(string Trigger, int Frames, string? Then = null, int ThenFrames = 0);
@@ -37,8 +37,8 @@ internal static class BossSheet
                 {
                     // The scripts keep asking for the walk while a hit plays, and for death every frame once dead.
                     stage.Animator.SetTrigger(then);
+                    stage.Mouth?.SetTrigger(then);
                     stage.Hold(then == BossController.Death ? then : BossController.Walk, m.ThenFrames);
-                    if (stage.Mouth is { } mouth) mouth.SetTrigger(then);
                 }
                 else stage.Hold(then, m.ThenFrames);
             }

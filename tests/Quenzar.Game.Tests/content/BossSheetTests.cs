@@ -11,6 +11,10 @@ public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<Re
     /// </summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void OpeningChangesWhatThePlayerSees(int boss)
     {
         var rest = BossSheet.Build(boss, content.Resources, BossSheet.Rest);

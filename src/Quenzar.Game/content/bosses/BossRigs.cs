@@ -6,7 +6,7 @@ namespace Quenzar.Game.content;
 /// <summary>The five bosses as the level builder puts them together: each rig, its root's animation and its mouth's.</summary>
 internal static class BossRigs
 {
-    static readonly BossDesign[] Designs = [new EyeBoss()];
+    static readonly BossDesign[] Designs = [new EyeBoss(), new CaterpillarBoss(), new CrabBoss(), new MachineBoss(), new TrunkBoss()];
 
     public static int Count => Designs.Length;
 

@@ -23,8 +23,7 @@ internal sealed class EyeBoss : BossDesign
 
     static BossRig Build()
     {
-        float ux = (EyeArt.LegWidth * Sculpt.PixelsPerUnit * 0.5f - EyeArt.LegJointX) / Sculpt.PixelsPerUnit;
-        float uy = (EyeArt.LegJointY - EyeArt.LegHeight * Sculpt.PixelsPerUnit * 0.5f) / Sculpt.PixelsPerUnit;
+        var leg = FromJoint(EyeArt.LegJointX, EyeArt.LegJointY, EyeArt.LegWidth, EyeArt.LegHeight);
         var parts = new List<BossPart>
         {
             new("Bones", null, Vector2.Zero, 0),
@@ -36,7 +35,7 @@ internal sealed class EyeBoss : BossDesign
         {
             var (x, y, turn, order, left) = legs[i];
             parts.Add(new(Legs[i], null, new Vector2(x, y), order, turn, i % 2 == 1 ? 0.88f : 1f));
-            parts.Add(new(Legs[i] + "/pierna", left ? BossArt.Boss1LegLeft : BossArt.Boss1LegRight, new Vector2(left ? ux : -ux, uy), order));
+            parts.Add(new(Legs[i] + "/pierna", left ? BossArt.Boss1LegLeft : BossArt.Boss1LegRight, left ? leg : leg with { X = -leg.X }, order));
         }
         parts.AddRange(
         [
