@@ -64,6 +64,7 @@ public static class GameContent
         var enemies = new ResourceStore();
         var mechanisms = new ResourceStore();
         var bosses = new ResourceStore();
+        var bossSounds = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -80,9 +81,10 @@ public static class GameContent
             () => PanelSounds.AddTo(panelSounds),
             () => EnemyArt.AddTo(enemies),
             () => MechanismArt.AddTo(mechanisms),
-            () => BossArt.AddTo(bosses));
+            () => BossArt.AddTo(bosses),
+            () => BossSounds.AddTo(bossSounds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, bossSounds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

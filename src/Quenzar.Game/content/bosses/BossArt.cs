@@ -39,6 +39,8 @@ internal static class BossArt
     public static readonly AnimationFrames Boss5Mouth = new("boss5_mouth", 2, 10f, false);
 
     public const string Magic1 = "magia1", Magic2 = "magia2", Magic3 = "magia3";
+    public const string Magic1Trail = "magia1_trail", Magic1Aura = "magia1_aura", Magic1Orbit = "magia1_orbit", Magic1Burst = "magia1_explosion";
+    public const string BarBack = "boss_hpbar_back", BarFill = "boss_hpbar_fill";
 
     public static readonly AnimationFrames[] Animations = [Boss1Lids, Boss2Segment, Boss2Mouth, Boss3Teeth, Boss4Tread, Boss4Gun, Boss5Mouth];
 
@@ -60,6 +62,8 @@ internal static class BossArt
         (Boss1Iris, () => EyeArt.IrisPicture(dead: false)),
         (Boss1IrisDead, () => EyeArt.IrisPicture(dead: true)),
         (Boss1Laser, EyeArt.Laser),
+        (Boss1Eyeball, EyeArt.Eyeball),
+        (Boss2Eye, CaterpillarArt.Eye),
         (Boss2Pupil, () => CaterpillarArt.Pupil(dead: false)),
         (Boss2PupilDead, () => CaterpillarArt.Pupil(dead: true)),
         (Boss2MouthHurt, () => CaterpillarArt.Mouth(0f, hurt: true)),
@@ -80,15 +84,25 @@ internal static class BossArt
         (Boss5MouthHurt, () => TrunkArt.Mouth(open: false, hurt: true)),
         (Boss5MouthDead, () => TrunkArt.Mouth(open: true, dead: true)),
         (Boss5Laser, TrunkArt.Laser),
+        (Magic1, MagicArt.Orb),
+        (Magic1Trail, MagicArt.Trail),
+        (Magic1Aura, MagicArt.Aura),
+        (Magic1Orbit, MagicArt.Spark),
+        (Magic1Burst, MagicArt.Burst),
+        (Magic2, MagicArt.Slug),
+        (Magic3, MagicArt.SporePod),
+        (BarBack, BossBarArt.Back),
+        (BarFill, BossBarArt.Fill),
     ];
 
-    /// <summary>Parts drawn with their hit's flash, each registered under its name and with <see cref="FlashSuffix"/>.</summary>
+    /// <summary>
+    /// Parts drawn with their hit's flash, each registered under its name and with <see cref="FlashSuffix"/>: each
+    /// boss's main body. The white eyes would hardly change, so they only redden.
+    /// </summary>
     static readonly (string Name, Func<PixelCanvas> Draw)[] Flashing =
     [
         (Boss1Body, EyeArt.Body),
-        (Boss1Eyeball, EyeArt.Eyeball),
         (Boss2Head, CaterpillarArt.Head),
-        (Boss2Eye, CaterpillarArt.Eye),
         (Boss3Shell, CrabArt.ShellPicture),
         (Boss4Hull, MachineArt.Hull),
         (Boss5Head, TrunkArt.Head),
@@ -109,6 +123,11 @@ internal static class BossArt
         (Boss5BranchLeft, Boss5BranchRight, TrunkArt.Branch),
         (Boss5RootLeft, Boss5RootRight, TrunkArt.Root),
     ];
+
+    /// <summary>The bar's frame stretches between its ends; every other picture is drawn at its own size.</summary>
+    static System.Numerics.Vector4 Border(string name) => name == BarBack
+        ? new(Sculpt.Pixels(BossBarArt.LeftCap), 0f, Sculpt.Pixels(BossBarArt.RightCap), 0f)
+        : default;
 
     /// <summary>
     /// Draws every picture side by side, each job on canvases of its own, and registers them in the listed order,
@@ -136,6 +155,6 @@ internal static class BossArt
         Parallel.For(0, jobs.Length, i => drawn[i] = jobs[i].Draw());
         for (int i = 0; i < jobs.Length; i++)
             for (int k = 0; k < jobs[i].Names.Length; k++)
-                resources.Add(jobs[i].Names[k], drawn[i][k].ToSprite(jobs[i].Names[k], Sculpt.PixelsPerUnit));
+                resources.Add(jobs[i].Names[k], drawn[i][k].ToSprite(jobs[i].Names[k], Sculpt.PixelsPerUnit, Border(jobs[i].Names[k])));
     }
 }

@@ -36,11 +36,11 @@ internal sealed class CaterpillarBoss : BossDesign
     static BossRig Build()
     {
         var parts = new List<BossPart> { new("Bones", null, Vector2.Zero, 0) };
-        ReadOnlySpan<float> gaps = [0f, 0.4f, 0.43f, 0.46f, 0.48f];
-        ReadOnlySpan<float> sizes = [0.95f, 1.06f, 1.15f, 1.22f, 1.25f];
+        ReadOnlySpan<float> gaps = [0f, 0.37f, 0.4f, 0.43f, 0.45f];
+        ReadOnlySpan<float> sizes = [0.92f, 1.02f, 1.1f, 1.17f, 1.22f];
         for (int k = 0; k < Joints.Length; k++)
         {
-            parts.Add(new(Joints[k], null, k == 0 ? new Vector2(-1.28f, -0.14f) : new Vector2(gaps[k], 0f), 11 + k));
+            parts.Add(new(Joints[k], null, k == 0 ? new Vector2(-1.2f, -0.14f) : new Vector2(gaps[k], 0f), 11 + k));
             parts.Add(new(Ring(k), Step(k), Vector2.Zero, 11 + k, 0f, sizes[k]));
         }
         var stalk = FromJoint(CaterpillarArt.AntennaRootX, CaterpillarArt.AntennaRootY, CaterpillarArt.AntennaWidth, CaterpillarArt.AntennaHeight);
@@ -108,7 +108,6 @@ internal sealed class CaterpillarBoss : BossDesign
     {
         var m = new BossMoves(HitSeconds, loop: false);
         m.Show(Head, MoveKeys.Blink(BossArt.Boss2Head + BossArt.FlashSuffix, BossArt.Boss2Head, 0f, 0.24f, 0.06f));
-        m.Show(Eye, MoveKeys.Blink(BossArt.Boss2Eye + BossArt.FlashSuffix, BossArt.Boss2Eye, 0f, 0.24f, 0.06f));
         m.Tint(Drawn(Laser), Reddening);
         m.Tint(Laser, (0f, Color.Clear), (HitSeconds, Color.Clear));
         m.Turn(Head, (0f, 0f), (0.06f, -18f), (0.25f, 6f), (0.45f, 0f));

@@ -85,7 +85,6 @@ internal sealed class EyeBoss : BossDesign
     {
         var m = new BossMoves(HitSeconds, loop: false);
         m.Show(Hip, MoveKeys.Blink(BossArt.Boss1Body + BossArt.FlashSuffix, BossArt.Boss1Body, 0f, 0.24f, 0.06f));
-        m.Show(Eye, MoveKeys.Blink(BossArt.Boss1Eyeball + BossArt.FlashSuffix, BossArt.Boss1Eyeball, 0f, 0.24f, 0.06f));
         m.Show(Lids, (0f, BossArt.Boss1LidsHurt), (0.4f, Lid(1)));
         m.Tint(Drawn(Laser), Reddening);
         m.Tint(Laser, (0f, Color.Clear), (HitSeconds, Color.Clear));
@@ -104,7 +103,6 @@ internal sealed class EyeBoss : BossDesign
         m.Shift("Bones", MoveKeys.Shake(0f, shaken, 0.07f).Append((still, 0f, -0.5f)));
         m.Turn("Bones", (0f, 0f), (shaken, 0f), (still, -11f));
         m.Show(Hip, MoveKeys.Blink(BossArt.Boss1Body + BossArt.FlashSuffix, BossArt.Boss1Body, 0f, shaken, 0.1f));
-        m.Show(Eye, MoveKeys.Blink(BossArt.Boss1Eyeball + BossArt.FlashSuffix, BossArt.Boss1Eyeball, 0f, shaken, 0.1f));
         m.Show(Lids, (0f, BossArt.Boss1LidsHurt), (shaken, BossArt.Boss1LidsDead));
         m.Show(Iris, (0f, BossArt.Boss1Iris), (shaken, BossArt.Boss1IrisDead));
         m.Tint(Drawn(Laser), Dying(shaken, still));

@@ -42,13 +42,13 @@ internal sealed class TrunkBoss : BossDesign
         parts.Add(new(High, BossArt.Boss5TrunkHigh, new Vector2(0f, 0.5f), 14));
         for (int i = 0; i < Branches.Length; i++)
         {
-            parts.Add(new(Branches[i], null, new Vector2(Left(i) ? -0.34f : 0.34f, 0.06f), 13));
+            parts.Add(new(Branches[i], null, new Vector2(Left(i) ? -0.4f : 0.4f, 0.06f), 13));
             parts.Add(new(Branches[i] + "/rama", Left(i) ? BossArt.Boss5BranchLeft : BossArt.Boss5BranchRight, Left(i) ? branch : branch with { X = -branch.X }, 13));
         }
         parts.AddRange(
         [
             new(Head, BossArt.Boss5Head, new Vector2(0f, 0.5f), 16),
-            new(Crown, BossArt.Boss5Crown, new Vector2(0f, 0.38f), 15),
+            new(Crown, BossArt.Boss5Crown, new Vector2(0f, 0.4f), 15, 0f, 1.12f),
             new(Eyes[0], BossArt.Boss5Eye, new Vector2(-0.26f, 0.026f), 17),
             new(Eyes[1], BossArt.Boss5Eye, new Vector2(0.26f, 0.026f), 17),
             new(Lips, BossArt.Boss5Mouth.Frame(0), new Vector2(0f, -0.29f), 17),
