@@ -27,7 +27,7 @@ public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<Re
         if (Environment.GetEnvironmentVariable("QUENZAR_BOSS_SHEET") is { Length: > 0 } folder)
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, $"boss{boss}.png"), PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened)));
+            File.WriteAllBytes(Path.Combine(folder, $"boss{boss}.png"), PngEncoder.Encode(BossSheet.Build(boss, content.Resources, inPlay: true, BossSheet.Rest, BossSheet.Opened)));
             File.WriteAllBytes(Path.Combine(folder, $"boss{boss}-all.png"),
                 PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened, BossSheet.Struck, BossSheet.Fallen)));
         }

@@ -23,6 +23,9 @@ internal sealed class CaterpillarBoss : BossDesign
     const string Head = "Bones/cuerpo_5/cuerpo_4/cuerpo_3/cuerpo_2/cuerpo_1/cabeza";
     const string Eye = Head + "/ojo_", Pupil = Eye + "/pupila_", Laser = Pupil + "/laser_oruga";
     const string Jaw = Head + "/boca_", MouthPath = Jaw + "/bocaOruga";
+
+    /// <summary>The gaping maw the open pose shows over the chewing mouth, whose pictures belong to the mouth's own animator.</summary>
+    const string Maw = Jaw + "/fauces";
     static readonly string[] Antennae = [Head + "/antena_iz", Head + "/antena_de"];
 
     static string Ring(int k) => Joints[k] + "/anillo";
@@ -57,6 +60,7 @@ internal sealed class CaterpillarBoss : BossDesign
             new(Pupil + "/disparador", null, Vector2.Zero, 19),
             new(Jaw, null, new Vector2(0f, -0.28f), 17),
             new(MouthPath, MouthFrame(0), Vector2.Zero, 17),
+            new(Maw, MouthFrame(2), Vector2.Zero, 18),
         ]);
         return new BossRig(2, parts, new Vector2(2.8f, 1.1f), BossArt.Magic3, BossArt.Boss2Laser);
     }
@@ -77,6 +81,7 @@ internal sealed class CaterpillarBoss : BossDesign
         for (int i = 0; i < Antennae.Length; i++) m.Turn(Antennae[i], MoveKeys.Swing(loop, 0.4f, 7f, i * 0.3f));
         m.Shift(Pupil, (0f, 0f, 0f), (0.3f, -0.06f, -0.02f), (1f, -0.06f, -0.02f), (1.3f, 0.05f, -0.04f), (2f, 0.05f, -0.04f), (loop, 0f, 0f));
         m.Tint(Laser, MoveKeys.Swing(loop, 0.6f, 0.08f, 0f, 0.22f).Select(k => (k.T, Color.White.WithAlpha(k.V))));
+        m.Tint(Maw, (0f, Color.Clear), (loop, Color.Clear));
         return m;
     }
 
@@ -98,7 +103,8 @@ internal sealed class CaterpillarBoss : BossDesign
         m.Tint(Laser, (0f, Color.White.WithAlpha(0.4f)), (0.12f, Color.White), (loop, Color.White));
         m.Grow(Laser, new[] { (0f, 0.6f, 0.6f) }.Concat(MoveKeys.Pulse(loop, 0.2f, 0.12f, 0.12f, 0f, 1f).Skip(1)));
         m.Turn(Laser, (0f, 0f), (loop, -150f));
-        m.Grow(Jaw, new[] { (0f, 1f, 1f) }.Concat(MoveKeys.Pulse(loop, 0.4f, 0.04f, 0.1f, 0f, 1.3f).Skip(1)));
+        m.Grow(Jaw, new[] { (0f, 1f, 1f) }.Concat(MoveKeys.Pulse(loop, 0.4f, 0.04f, 0.1f, 0f, 1.25f).Skip(1)));
+        m.Tint(Maw, (0f, Color.Clear), (0.08f, Color.White), (loop, Color.White));
         for (int i = 0; i < Antennae.Length; i++)
             m.Turn(Antennae[i], MoveKeys.Swing(loop, 0.1f, 3f, 0f, i == 0 ? 16f : -16f, 2));
         return m;
@@ -108,8 +114,9 @@ internal sealed class CaterpillarBoss : BossDesign
     {
         var m = new BossMoves(HitSeconds, loop: false);
         m.Show(Head, MoveKeys.Blink(BossArt.Boss2Head + BossArt.FlashSuffix, BossArt.Boss2Head, 0f, 0.24f, 0.06f));
-        m.Tint(Drawn(Laser), Reddening);
+        m.Tint(Drawn(Laser, Maw), Reddening);
         m.Tint(Laser, (0f, Color.Clear), (HitSeconds, Color.Clear));
+        m.Tint(Maw, (0f, Color.Clear), (HitSeconds, Color.Clear));
         m.Turn(Head, (0f, 0f), (0.06f, -18f), (0.25f, 6f), (0.45f, 0f));
         m.Shift("Bones", (0f, 0f, 0f), (0.06f, 0f, 0.1f), (0.25f, 0f, -0.03f), (0.42f, 0f, 0f));
         m.Grow(Pupil, (0f, 0.6f, 0.6f), (0.3f, 0.7f, 0.7f), (HitSeconds, 1f, 1f));
@@ -127,8 +134,9 @@ internal sealed class CaterpillarBoss : BossDesign
         m.Shift("Bones", MoveKeys.Shake(0f, shaken, 0.07f).Append((still, 0f, 0f)));
         m.Show(Head, MoveKeys.Blink(BossArt.Boss2Head + BossArt.FlashSuffix, BossArt.Boss2Head, 0f, shaken, 0.1f));
         m.Show(Pupil, (0f, BossArt.Boss2Pupil), (shaken, BossArt.Boss2PupilDead));
-        m.Tint(Drawn(Laser), Dying(shaken, still));
+        m.Tint(Drawn(Laser, Maw), Dying(shaken, still));
         m.Tint(Laser, (0f, Color.Clear), (still, Color.Clear));
+        m.Tint(Maw, (0f, Color.Clear), (still, Color.Clear));
         // The segments come apart one after another from the tail, dropping and tipping.
         for (int k = 0; k < Joints.Length; k++)
         {

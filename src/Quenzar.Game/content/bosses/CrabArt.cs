@@ -14,13 +14,13 @@ internal static class CrabArt
     public const float ShellWidth = 2f, ShellHeight = 1.25f;
     public const float StalkWidth = 0.34f, StalkHeight = 0.66f, StalkRootY = 122f;
     public const float ArmWidth = 0.6f, ArmHeight = 0.5f;
-    public const float ClawWidth = 0.8f, ClawHeight = 0.62f;
-    public const float FingerWidth = 0.5f, FingerHeight = 0.32f;
+    public const float ClawWidth = 0.8f, ClawHeight = 0.7f;
+    public const float FingerWidth = 0.5f, FingerHeight = 0.42f;
     public const float LegWidth = 0.7f, LegHeight = 0.6f;
     public const float TeethWidth = 0.9f, TeethHeight = 0.5f;
 
     /// <summary>Joints in each picture, in its pixels: the arm's shoulder and wrist, the claw's wrist and finger hinge, the finger's hinge, the leg's hip.</summary>
-    public static readonly (float X, float Y) Shoulder = (104f, 82f), Wrist = (24f, 22f), ClawWrist = (132f, 96f), Hinge = (96f, 46f), FingerHinge = (82f, 52f), Hip = (124f, 20f);
+    public static readonly (float X, float Y) Shoulder = (104f, 82f), Wrist = (24f, 22f), ClawWrist = (126f, 118f), Hinge = (98f, 58f), FingerHinge = (78f, 64f), Hip = (124f, 20f);
 
     /// <summary>The teeth's gape in each chatter frame, as a share of the widest.</summary>
     public static readonly float[] Gapes = [0.1f, 0.55f, 1f];
@@ -83,37 +83,50 @@ internal static class CrabArt
         return c;
     }
 
-    /// <summary>The claw's palm and its fixed finger, reaching up; the movable finger is a part of its own.</summary>
+    /// <summary>The claw's palm and its fixed finger curving up; the movable finger is a part of its own, hinged at its upper right.</summary>
     public static PixelCanvas Claw()
     {
         var c = Sculpt.Canvas(ClawWidth, ClawHeight);
+        (float X, float Y, float R)[] finger = [(62f, 66f, 22f), (52f, 44f, 18f), (45f, 26f, 13f), (42f, 12f, 8f)];
         var claw = Sculpt.Bake(c, new Compound(
-            new Shape.Ellipse(80f, 76f, 58f, 38f),
-            new ExactPolygon(22f, 76f, 72f, 50f, 62f, 4f, 36f, 6f),
-            new Shape.Ellipse(122f, 92f, 18f, 16f)), 6f);
+            new Shape.Ellipse(82f, 90f, 56f, 42f),
+            new Shape.Ellipse(120f, 114f, 18f, 16f),
+            new Compound([.. finger.Select(k => (IDistanceField)Shape.Circle(k.X, k.Y, k.R))]),
+            new Shape.Segment(62f, 66f, 42f, 12f, 20f)), 6f);
         Sculpt.Outline(c, claw, 3.5f);
         var skin = new PixelCanvas(c.Width, c.Height);
-        Dome.Draw(skin, 76f, 68f, 86f, Shell.Shade(1.15f), Shell.Shade(0.45f), Colour.Hex(0xFFB060), rimStrength: 0.5f, shine: 0.6f);
+        Dome.Draw(skin, 78f, 76f, 92f, Shell.Shade(1.15f), Shell.Shade(0.45f), Colour.Hex(0xFFB060), rimStrength: 0.5f, shine: 0.6f);
         BossPaint.Masked(skin, claw);
         Sculpt.Stamp(c, skin);
-        // The fixed finger darkens to a black tip, with teeth along its inner edge.
-        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(claw, Shape.Box(0f, 0f, 80f, 30f, 0f)), Paint.Vertical(Tip, Tip.WithAlpha(0f), 6f, 30f));
-        for (int i = 0; i < 3; i++) c.Fill(new ExactPolygon(66f - i * 1.5f, 44f - i * 12f, 74f - i * 1.5f, 40f - i * 12f, 66f - i * 1.5f, 36f - i * 12f), Colour.Hex(0xFFF2D8));
-        foreach (var (x, y, r) in new[] { (70f, 90f, 6f), (96f, 80f, 5f), (84f, 102f, 4.5f) })
+        // The finger darkens to a black tip, with teeth along its inner edge.
+        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(claw, Shape.Box(0f, 0f, 90f, 34f, 0f)), Paint.Vertical(Tip, Tip.WithAlpha(0f), 8f, 34f));
+        for (int i = 0; i < 3; i++)
+        {
+            float x = 64f - i * 6f, y = 52f - i * 14f;
+            c.Fill(new ExactPolygon(x, y - 4f, x + 9f, y, x, y + 4f), Colour.Hex(0xFFF2D8));
+        }
+        foreach (var (x, y, r) in new[] { (76f, 104f, 6f), (102f, 90f, 5f), (90f, 116f, 4.5f), (60f, 92f, 4f) })
             Sculpt.Figure(c, Shape.Circle(x, y, r), Shell.Shade(1.3f), 1.5f, 0.7f);
         return c;
     }
 
-    /// <summary>The claw's movable finger, from its hinge at the lower right up to a black tip.</summary>
+    /// <summary>The claw's movable finger, thick at its hinge at the lower right and curving up to a black tip.</summary>
     public static PixelCanvas Finger()
     {
         var c = Sculpt.Canvas(FingerWidth, FingerHeight);
+        float hx = FingerHinge.X, hy = FingerHinge.Y;
+        (float X, float Y, float R)[] bones = [(hx, hy, 19f), (hx - 10f, hy - 20f, 16f), (hx - 21f, hy - 37f, 12f), (hx - 33f, hy - 47f, 7.5f)];
         var finger = Sculpt.Bake(c, new Compound(
-            new Shape.Segment(FingerHinge.X, FingerHinge.Y, 52f, 24f, 28f),
-            new Shape.Segment(52f, 24f, 22f, 12f, 18f)), 5f);
+            new Compound([.. bones.Select(k => (IDistanceField)Shape.Circle(k.X, k.Y, k.R))]),
+            new Shape.Segment(hx, hy, hx - 10f, hy - 20f, 30f),
+            new Shape.Segment(hx - 10f, hy - 20f, hx - 21f, hy - 37f, 22f)), 5f);
         Sculpt.Figure(c, finger, Shell.Shade(1.05f), 3f, 0.5f);
-        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(finger, Shape.Box(0f, 0f, 46f, c.Height, 0f)), Paint.Horizontal(Tip, Tip.WithAlpha(0f), 20f, 46f));
-        for (int i = 0; i < 3; i++) c.Fill(new ExactPolygon(48f + i * 10f, 30f + i * 4f, 52f + i * 10f, 38f + i * 4f, 44f + i * 10f, 37f + i * 4f), Colour.Hex(0xFFF2D8));
+        c.Fill(new Overlap<DistanceMap, Shape.RoundedBox>(finger, Shape.Box(0f, 0f, c.Width, hy - 30f, 0f)), Paint.Vertical(Tip, Tip.WithAlpha(0f), hy - 50f, hy - 28f));
+        for (int i = 0; i < 3; i++)
+        {
+            float x = hx - 14f - i * 10f, y = hy - 14f - i * 13f;
+            c.Fill(new ExactPolygon(x, y - 4f, x, y + 4f, x - 9f, y + 1f), Colour.Hex(0xFFF2D8));
+        }
         return c;
     }
 

@@ -14,7 +14,7 @@ internal static class TrunkArt
     static readonly Colour Glow = Colour.Hex(0xC8FF5A);
 
     public const float LowWidth = 1.2f, LowHeight = 0.8f, HighWidth = 1f, HighHeight = 0.76f;
-    public const float HeadWidth = 1.3f, HeadHeight = 0.95f, CrownWidth = 2.1f, CrownHeight = 1.1f;
+    public const float HeadWidth = 1.3f, HeadHeight = 0.95f, CrownWidth = 2.34f, CrownHeight = 1.1f;
     public const float BranchWidth = 0.8f, BranchHeight = 0.62f, RootWidth = 0.5f, RootHeight = 0.62f;
     public const float EyeSize = 0.36f, MouthWidth = 0.62f, MouthHeight = 0.36f;
 
@@ -93,7 +93,7 @@ internal static class TrunkArt
     public static PixelCanvas Crown()
     {
         var c = Sculpt.Canvas(CrownWidth, CrownHeight);
-        float cx = c.Width * 0.5f, cy = c.Height * 0.55f;
+        float cx = c.Width * 0.5f, cy = c.Height * 0.64f;
         var clumps = new List<(float X, float Y, float R)>();
         for (int ring = 0; ring < 3; ring++)
             for (int i = 0; i < 7 - ring; i++)

@@ -48,7 +48,7 @@ internal sealed class TrunkBoss : BossDesign
         parts.AddRange(
         [
             new(Head, BossArt.Boss5Head, new Vector2(0f, 0.5f), 16),
-            new(Crown, BossArt.Boss5Crown, new Vector2(0f, 0.4f), 15, 0f, 1.12f),
+            new(Crown, BossArt.Boss5Crown, new Vector2(0f, 0.36f), 15, 0f, 1.05f),
             new(Eyes[0], BossArt.Boss5Eye, new Vector2(-0.26f, 0.026f), 17),
             new(Eyes[1], BossArt.Boss5Eye, new Vector2(0.26f, 0.026f), 17),
             new(Lips, BossArt.Boss5Mouth.Frame(0), new Vector2(0f, -0.29f), 17),
