@@ -20,7 +20,8 @@ internal static class BossSheet
 
     public static readonly Moment Rest = new(BossController.Walk, 30);
     public static readonly Moment Opened = new(BossController.Walk, 20, BossController.Open, 40);
-    public static readonly Moment Struck = new(BossController.Walk, 20, BossController.Hit, 5);
+    public static readonly Moment Flashed = new(BossController.Walk, 20, BossController.Hit, 2);
+    public static readonly Moment Struck = new(BossController.Walk, 20, BossController.Hit, 9);
     public static readonly Moment Fallen = new(BossController.Walk, 20, BossController.Death, 300);
 
     public static RgbImage Build(int boss, ResourceStore art, params Moment[] moments) => Build(boss, art, false, moments);

@@ -5,7 +5,7 @@ namespace Quenzar.Game.Tests.content;
 public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<RegisteredContent>
 {
     /// <summary>
-    /// Writes each boss at rest, open, struck and fallen as a PNG when QUENZAR_BOSS_SHEET names a folder; always
+    /// Writes each boss at rest, open, flashing and reddened by a hit, and fallen as a PNG when QUENZAR_BOSS_SHEET names a folder; always
     /// checks that the open pose shows on screen, since a controller that changed nothing there would pass every
     /// other test.
     /// </summary>
@@ -29,7 +29,7 @@ public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<Re
             Directory.CreateDirectory(folder);
             File.WriteAllBytes(Path.Combine(folder, $"boss{boss}.png"), PngEncoder.Encode(BossSheet.Build(boss, content.Resources, inPlay: true, BossSheet.Rest, BossSheet.Opened)));
             File.WriteAllBytes(Path.Combine(folder, $"boss{boss}-all.png"),
-                PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened, BossSheet.Struck, BossSheet.Fallen)));
+                PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened, BossSheet.Flashed, BossSheet.Struck, BossSheet.Fallen)));
         }
     }
 }

@@ -16,7 +16,7 @@ internal sealed class EyeBoss : BossDesign
     /// <summary>Each leg's swing phase in the walk: the front left with the back right, and the other two opposite.</summary>
     static readonly float[] Step = [0f, 0.5f, 0.5f, 0f];
 
-    /// <summary>How far each leg turns outward when braced (positive turns the left legs' feet out).</summary>
+    /// <summary>The way each leg turns to swing its foot outward: clockwise for the left legs, anticlockwise for the right.</summary>
     static readonly float[] Outward = [-1f, -1f, 1f, 1f];
 
     public override BossRig Rig { get; } = Build();

@@ -49,7 +49,7 @@ internal sealed class MachineBoss : BossDesign
             new(Treads[0], Tread(0), new Vector2(-0.55f, -0.56f), 12),
             new(Treads[1], Tread(0), new Vector2(0.55f, -0.56f), 12),
             new(Eye, BossArt.Boss4Eye, new Vector2(0f, 0.24f), 15),
-            new(Beacon, BossArt.Boss4Beacon, new Vector2(0f, 0.47f), 15),
+            new(Beacon, BossArt.Boss4Beacon, new Vector2(0f, 0.53f), 15),
             new(Gun, Drum(0), new Vector2(0f, -0.6f), 13),
             new(Gun + "/disparador1", null, new Vector2(-MachineArt.MuzzleX, MachineArt.MuzzleY), 19),
             new(Gun + "/disparador2", null, new Vector2(MachineArt.MuzzleX, MachineArt.MuzzleY), 19),
