@@ -65,6 +65,7 @@ public static class GameContent
         var mechanisms = new ResourceStore();
         var bosses = new ResourceStore();
         var story = new ResourceStore();
+        var bossSounds = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -82,9 +83,10 @@ public static class GameContent
             () => EnemyArt.AddTo(enemies),
             () => MechanismArt.AddTo(mechanisms),
             () => BossArt.AddTo(bosses),
-            () => StoryArt.AddTo(story));
+            () => StoryArt.AddTo(story),
+            () => BossSounds.AddTo(bossSounds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

@@ -66,8 +66,22 @@ internal sealed class BossOnStage : IDisposable
         }
     }
 
-    /// <summary>Every part's place, turn, size, tint and picture: what the animation shows.</summary>
-    public string Pose() => string.Join('\n', Rig.Parts.Select(p =>
+    /// <summary>A hit as the boss's body reacts to it: the trigger on the root's animator and on the mouth's.</summary>
+    public void Strike()
+    {
+        Animator.SetTrigger(BossController.Hit);
+        Mouth?.SetTrigger(BossController.Hit);
+    }
+
+    /// <summary>Death as the body's death sequence starts it: the mouth's trigger once; the root's is asked for every frame after.</summary>
+    public void Kill()
+    {
+        Mouth?.SetTrigger(BossController.Death);
+        Hold(BossController.Death, 1);
+    }
+
+    /// <summary>Every part's place, turn, size, tint and picture (leaving out the mouth's own, when asked): what the animation shows.</summary>
+    public string Pose(bool withMouth = true) => string.Join('\n', Rig.Parts.Where(p => withMouth || Mouth is null || !ReferenceEquals(Part(p.Path), Mouth.SceneObject)).Select(p =>
     {
         var t = Part(p.Path).Transform;
         var r = Part(p.Path).GetComponent<SpriteRenderer>();

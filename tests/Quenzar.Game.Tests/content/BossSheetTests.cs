@@ -5,12 +5,16 @@ namespace Quenzar.Game.Tests.content;
 public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<RegisteredContent>
 {
     /// <summary>
-    /// Writes each boss at rest, open, struck and fallen as a PNG when QUENZAR_BOSS_SHEET names a folder; always
+    /// Writes each boss at rest, open, flashing and reddened by a hit, and fallen as a PNG when QUENZAR_BOSS_SHEET names a folder; always
     /// checks that the open pose shows on screen, since a controller that changed nothing there would pass every
     /// other test.
     /// </summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void OpeningChangesWhatThePlayerSees(int boss)
     {
         var rest = BossSheet.Build(boss, content.Resources, BossSheet.Rest);
@@ -23,9 +27,9 @@ public sealed class BossSheetTests(RegisteredContent content) : IClassFixture<Re
         if (Environment.GetEnvironmentVariable("QUENZAR_BOSS_SHEET") is { Length: > 0 } folder)
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, $"boss{boss}.png"), PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened)));
+            File.WriteAllBytes(Path.Combine(folder, $"boss{boss}.png"), PngEncoder.Encode(BossSheet.Build(boss, content.Resources, inPlay: true, BossSheet.Rest, BossSheet.Opened)));
             File.WriteAllBytes(Path.Combine(folder, $"boss{boss}-all.png"),
-                PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened, BossSheet.Struck, BossSheet.Fallen)));
+                PngEncoder.Encode(BossSheet.Build(boss, content.Resources, BossSheet.Rest, BossSheet.Opened, BossSheet.Flashed, BossSheet.Struck, BossSheet.Fallen)));
         }
     }
 }

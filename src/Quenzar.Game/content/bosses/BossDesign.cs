@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quenzar.Platform.Rendering;
 
 namespace Quenzar.Game.content;
@@ -32,6 +33,17 @@ internal abstract class BossDesign
     protected IEnumerable<string> Drawn(params string[] except) =>
         Rig.Parts.Where(p => p.Sprite is not null && !except.Contains(p.Path)).Select(p => p.Path);
 
+    /// <summary>
+    /// Where a picture's middle stands from a joint drawn in it at (<paramref name="x"/>, <paramref name="y"/>)
+    /// pixels, in world units: the place of a part that hangs from that joint, so turning the joint swings it.
+    /// </summary>
+    protected static Vector2 FromJoint(float x, float y, float widthUnits, float heightUnits) =>
+        new((widthUnits * Sculpt.PixelsPerUnit * 0.5f - x) / Sculpt.PixelsPerUnit, (y - heightUnits * Sculpt.PixelsPerUnit * 0.5f) / Sculpt.PixelsPerUnit);
+
+    /// <summary>The way from one point of a picture to another, in world units (up is positive).</summary>
+    protected static Vector2 Between((float X, float Y) from, (float X, float Y) to) =>
+        new((to.X - from.X) / Sculpt.PixelsPerUnit, (from.Y - to.Y) / Sculpt.PixelsPerUnit);
+
     /// <summary>A hit's red: at once, held a moment, gone by the end of the hit.</summary>
     protected static (float, Color)[] Reddening => [(0f, Hurt), (0.2f, Hurt), (HitSeconds, Color.White)];
 
@@ -39,10 +51,11 @@ internal abstract class BossDesign
     protected static (float, Color)[] Dying(float shaken, float still)
     {
         var keys = new List<(float, Color)>();
-        for (float t = 0f; t < shaken - 0.01f; t += 0.2f)
+        int flashes = (int)MathF.Floor(shaken / 0.2f + 0.01f);
+        for (int i = 0; i < flashes; i++)
         {
-            keys.Add((t, Hurt));
-            keys.Add((t + 0.1f, Color.White));
+            keys.Add((i * 0.2f, Hurt));
+            keys.Add((MathF.Min(shaken, i * 0.2f + 0.1f), Color.White));
         }
         keys.Add((shaken, Color.White));
         keys.Add((still, Dead));

@@ -3,12 +3,13 @@ using Quenzar.Platform.Resources;
 
 namespace Quenzar.Game.content;
 
-/// <summary>The five bosses as the level builder puts them together: each rig, its root's animation and its mouth's.</summary>
+/// <summary>
+/// The five bosses as the level builder puts them together: each rig, its root's animation and its mouth's. The
+/// parts draw at sorting orders 11 to 19, over the bricks and enemies and under the paddle, shots and balls.
+/// </summary>
 internal static class BossRigs
 {
-    static readonly BossDesign[] Designs = [new EyeBoss()];
-
-    public static int Count => Designs.Length;
+    static readonly BossDesign[] Designs = [new EyeBoss(), new CaterpillarBoss(), new CrabBoss(), new MachineBoss(), new TrunkBoss()];
 
     public static BossRig For(int boss) => Design(boss).Rig;
 

@@ -16,15 +16,14 @@ internal sealed class EyeBoss : BossDesign
     /// <summary>Each leg's swing phase in the walk: the front left with the back right, and the other two opposite.</summary>
     static readonly float[] Step = [0f, 0.5f, 0.5f, 0f];
 
-    /// <summary>How far each leg turns outward when braced (positive turns the left legs' feet out).</summary>
+    /// <summary>The way each leg turns to swing its foot outward: clockwise for the left legs, anticlockwise for the right.</summary>
     static readonly float[] Outward = [-1f, -1f, 1f, 1f];
 
     public override BossRig Rig { get; } = Build();
 
     static BossRig Build()
     {
-        float ux = (EyeArt.LegWidth * Sculpt.PixelsPerUnit * 0.5f - EyeArt.LegJointX) / Sculpt.PixelsPerUnit;
-        float uy = (EyeArt.LegJointY - EyeArt.LegHeight * Sculpt.PixelsPerUnit * 0.5f) / Sculpt.PixelsPerUnit;
+        var leg = FromJoint(EyeArt.LegJointX, EyeArt.LegJointY, EyeArt.LegWidth, EyeArt.LegHeight);
         var parts = new List<BossPart>
         {
             new("Bones", null, Vector2.Zero, 0),
@@ -36,7 +35,7 @@ internal sealed class EyeBoss : BossDesign
         {
             var (x, y, turn, order, left) = legs[i];
             parts.Add(new(Legs[i], null, new Vector2(x, y), order, turn, i % 2 == 1 ? 0.88f : 1f));
-            parts.Add(new(Legs[i] + "/pierna", left ? BossArt.Boss1LegLeft : BossArt.Boss1LegRight, new Vector2(left ? ux : -ux, uy), order));
+            parts.Add(new(Legs[i] + "/pierna", left ? BossArt.Boss1LegLeft : BossArt.Boss1LegRight, left ? leg : leg with { X = -leg.X }, order));
         }
         parts.AddRange(
         [
@@ -86,7 +85,6 @@ internal sealed class EyeBoss : BossDesign
     {
         var m = new BossMoves(HitSeconds, loop: false);
         m.Show(Hip, MoveKeys.Blink(BossArt.Boss1Body + BossArt.FlashSuffix, BossArt.Boss1Body, 0f, 0.24f, 0.06f));
-        m.Show(Eye, MoveKeys.Blink(BossArt.Boss1Eyeball + BossArt.FlashSuffix, BossArt.Boss1Eyeball, 0f, 0.24f, 0.06f));
         m.Show(Lids, (0f, BossArt.Boss1LidsHurt), (0.4f, Lid(1)));
         m.Tint(Drawn(Laser), Reddening);
         m.Tint(Laser, (0f, Color.Clear), (HitSeconds, Color.Clear));
@@ -105,7 +103,6 @@ internal sealed class EyeBoss : BossDesign
         m.Shift("Bones", MoveKeys.Shake(0f, shaken, 0.07f).Append((still, 0f, -0.5f)));
         m.Turn("Bones", (0f, 0f), (shaken, 0f), (still, -11f));
         m.Show(Hip, MoveKeys.Blink(BossArt.Boss1Body + BossArt.FlashSuffix, BossArt.Boss1Body, 0f, shaken, 0.1f));
-        m.Show(Eye, MoveKeys.Blink(BossArt.Boss1Eyeball + BossArt.FlashSuffix, BossArt.Boss1Eyeball, 0f, shaken, 0.1f));
         m.Show(Lids, (0f, BossArt.Boss1LidsHurt), (shaken, BossArt.Boss1LidsDead));
         m.Show(Iris, (0f, BossArt.Boss1Iris), (shaken, BossArt.Boss1IrisDead));
         m.Tint(Drawn(Laser), Dying(shaken, still));
