@@ -21,9 +21,8 @@ namespace Quenzar.Game.scenes;
 /// </summary>
 internal sealed class BossBuilder : ILevelPart
 {
-    /// <summary>The boss's own magic: the eye's seeking orb, the caterpillar's spell, none for the crab, the machine's shots at its mark, the trunk's orb.</summary>
-    static readonly int?[] OwnMagic = [1, 3, null, 2, 1];
-    static readonly Vector2 BarSize = new(4.4f, 0.16f);
+    /// <summary>The boss's own magic: the eye's orb, the caterpillar's and the trunk's spell, none for the crab, the machine's shots at its mark.</summary>
+    static readonly int?[] OwnMagic = [1, 3, null, 2, 3];
     const float BarBelowCeiling = 0.22f;
     const float MagicRadius = 0.13f;
     const float SawSpeed = 540f;
@@ -66,7 +65,12 @@ internal sealed class BossBuilder : ILevelPart
         var root = e.CreateObject($"boss{kind}", rails);
         root.Position = route[0].Position;
         var parts = Assemble(e, root, rig);
-        root.Add(new Animator { Controller = BossRigs.RootController(kind, e.Resources) });
+        var controller = BossRigs.RootController(kind, e.Resources);
+        // Its death cry as it falls, played by the death pose as it begins.
+        controller.States.First(state => state.Name == BossController.Death).AddEvent(0f, nameof(reproducirSonido.ReproducirSonido));
+        var voice = root.Add(new Platform.Audio.AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
+        root.Add(new reproducirSonido { sonido = SceneSounds.Effect(e, BossSounds.Death), miAudio = voice });
+        root.Add(new Animator { Controller = controller });
         root.Add(new boss1comportamientoB
         {
             pos1 = route[0], pos2 = route[1], pos3 = route[2], pos4 = route[3],
@@ -102,7 +106,7 @@ internal sealed class BossBuilder : ILevelPart
             miDamageLaserRojo = spec.RedLaserDamage,
             tiempoFuegosArtificiales = spec.FireworksSeconds,
             barraDamage = bar,
-            sonidoDamage = SceneSounds.Effect(e, "ogroGolpe"),
+            sonidoDamage = SceneSounds.Effect(e, BossSounds.Hit),
         };
         SetFlag(kind, b => hurt.Boss1 = b, b => hurt.Boss2 = b, b => hurt.Boss3 = b, b => hurt.Boss4 = b, b => hurt.Boss5 = b);
         body.Add(hurt);
@@ -192,11 +196,11 @@ internal sealed class BossBuilder : ILevelPart
             case 1:
             {
                 var colour = new Color(0.8f, 0.45f, 1f);
-                var trail = Effect(e, magic, "estela", colour, emission: 40f, lifetime: 0.45f, speed: 0.15f, size: 0.1f);
-                var aura = Effect(e, magic, "aura", colour.WithAlpha(0.6f), emission: 12f, lifetime: 0.6f, speed: 0.05f, size: 0.34f);
-                var orbit = Effect(e, magic, "orbita", new Color(1f, 0.85f, 1f), emission: 18f, lifetime: 0.5f, speed: 0.6f, size: 0.06f);
+                var trail = Effect(e, magic, "estela", BossArt.Magic1Trail, colour, emission: 40f, lifetime: 0.45f, speed: 0.15f, size: MagicArt.TrailSize);
+                var aura = Effect(e, magic, "aura", BossArt.Magic1Aura, colour.WithAlpha(0.6f), emission: 12f, lifetime: 0.6f, speed: 0.05f, size: MagicArt.AuraSize);
+                var orbit = Effect(e, magic, "orbita", BossArt.Magic1Orbit, new Color(1f, 0.85f, 1f), emission: 18f, lifetime: 0.5f, speed: 0.6f, size: MagicArt.SparkSize);
                 var burst = e.CreateTemplate("explosion", magic);
-                var explosion = EffectBuilder.Burst(e, burst, "impact_spark", 36, 2.6f, 0.1f, colour, colour.WithAlpha(0f), lifetime: 0.6f, gravity: 0f, radius: 0.1f);
+                var explosion = EffectBuilder.Burst(e, burst, BossArt.Magic1Burst, 36, 2.6f, MagicArt.BurstSize, colour, colour.WithAlpha(0f), lifetime: 0.6f, gravity: 0f, radius: 0.1f);
                 explosion.PlayOnAwake = false;
                 magic.Add(new magia1 { psEstela = trail, psAura = aura, psOrbita = orbit, psExplosion = explosion });
                 break;
@@ -207,12 +211,12 @@ internal sealed class BossBuilder : ILevelPart
         return magic;
     }
 
-    static ParticleEffect Effect(Engine e, SceneObject magic, string name, Color colour, float emission, float lifetime, float speed, float size)
+    static ParticleEffect Effect(Engine e, SceneObject magic, string name, string sprite, Color colour, float emission, float lifetime, float speed, float size)
     {
         var obj = e.CreateTemplate(name, magic);
         return obj.Add(new ParticleEffect
         {
-            Sprite = e.Resources.Load<Sprite>("lightning_spark"),
+            Sprite = e.Resources.Load<Sprite>(sprite),
             EmissionRate = emission,
             Loop = true,
             Lifetime = lifetime,
@@ -241,12 +245,14 @@ internal sealed class BossBuilder : ILevelPart
     {
         var canvas = WorldUi.Canvas(e, "barraJefe", stage.Field, 50);
         canvas.Transform.LocalPosition = new Vector3(0, stage.Layout.CeilingInnerY - BarBelowCeiling, 0);
-        var back = WorldUi.Element(e, "fondo", canvas, Vector2.Zero, BarSize);
-        back.Add(new Image { Sprite = e.Resources.Load<Sprite>("enemy_hpbar_back"), Type = ImageType.Sliced, RaycastTarget = false });
-        var fill = WorldUi.Element(e, "barra", canvas, Vector2.Zero, BarSize - new Vector2(0.06f, 0.05f));
+        var back = WorldUi.Element(e, "fondo", canvas, Vector2.Zero, new Vector2(BossBarArt.Width, BossBarArt.BackHeight));
+        back.Add(new Image { Sprite = e.Resources.Load<Sprite>(BossArt.BarBack), Type = ImageType.Sliced, RaycastTarget = false });
+        // The fill lies in the frame's trough, which starts further in at the skull's end than at the other.
+        var troughCentre = -BossBarArt.Width / 2f + BossBarArt.TroughLeft + BossBarArt.FillWidth / 2f;
+        var fill = WorldUi.Element(e, "barra", canvas, new Vector2(troughCentre, 0f), new Vector2(BossBarArt.FillWidth, BossBarArt.TroughHeight));
         var image = fill.Add(new Image
         {
-            Sprite = e.Resources.Load<Sprite>("enemy_hpbar_fill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
+            Sprite = e.Resources.Load<Sprite>(BossArt.BarFill), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
         });
         image.FillAmount = 1f;
         return image;
