@@ -127,14 +127,11 @@ internal static class EndBoardBuilder
         WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
         var onward = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.NextLevelButton), canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
         {
-            if (next == 0)
-            {
-                routes.Loader.CargaMiNivel(MenuScene.Name);
-                return;
-            }
-            routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
-            // A beaten boss is followed by its story scene, which leads on to the next level.
-            routes.Loader.CargaMiNivel(BossLevels.BossOf(level) is { } boss ? StoryScene.AfterBoss(boss) : LevelScene.SceneName(next));
+            if (next > 0) routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
+            // A beaten boss is followed by its story scene, which leads on to the next level, or after the last
+            // boss to the ending.
+            if (BossLevels.BossOf(level) is { } boss) routes.Loader.CargaMiNivel(StoryScene.AfterBoss(boss));
+            else routes.Loader.CargaMiNivel(next > 0 ? LevelScene.SceneName(next) : MenuScene.Name);
         }));
         // Enter, Space or a pad's A goes on to the next level first.
         canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = onward });
