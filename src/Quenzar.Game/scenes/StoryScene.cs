@@ -3,6 +3,7 @@ using Quenzar.Game.content;
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Game.mechanisms;
+using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.story;
 using Quenzar.Platform.Animation;
@@ -104,7 +105,7 @@ internal static class StoryScene
         SceneBasics.Camera(e);
         SceneBasics.Backdrop(e, "menu_background");
         // The story's own tune, which the sequence may turn to the title theme; the menus' tune stays behind.
-        var music = e.CreateObject("musica");
+        var music = e.CreateObject(StoryPaths.Music);
         music.Add(new Platform.Audio.AudioSource
         {
             Clip = e.Resources.Load<Platform.Audio.AudioClip>(Tracks.Folder + "cartelInicial"),

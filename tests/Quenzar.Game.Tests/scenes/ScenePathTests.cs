@@ -23,6 +23,7 @@ public sealed class ScenePathTests
         {
             MenuScene.Name => ([typeof(MenuPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             Quenzar.Game.score.ScoreIncreaser2.FirstSceneName or Quenzar.Game.score.ScoreIncreaser2.SecondSceneName => ([typeof(ScoreDemoPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
+            _ when StoryScene.All().Any(story => story.Name == scene) => ([typeof(StoryPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             _ => ([], [typeof(ProfilePaths), typeof(RunPaths)]),
         };
     }
