@@ -14,7 +14,8 @@ public sealed partial class boss1cuerpo
     /// <summary>
     /// The boss stops and dies, its weapons and moving parts go quiet, the field turns to the stage-clear look with
     /// fireworks, the paddle and its bar go and the balls freeze; then it counts itself off the level's targets,
-    /// which ends the level. Boss 4 first takes the count to 0, so whatever else the level holds, it ends.
+    /// which ends the level. Every boss first takes the count to 0: with the paddle gone and the balls frozen nothing
+    /// else the level holds could still be cleared, so the level ends whatever is left.
     /// </summary>
     public IEnumerator miMuerte()
     {
@@ -41,7 +42,6 @@ public sealed partial class boss1cuerpo
             Parar(sierra_iz_);
             Parar(sierra_de2_);
             Parar(sierra_iz2_);
-            BricksManager_2.Instance?.EnemigosRestantes = 0;
         }
         if (Boss5)
         {
@@ -69,6 +69,7 @@ public sealed partial class boss1cuerpo
 
         if (BricksManager_2.Instance is { } counter)
         {
+            counter.EnemigosRestantes = 0;
             counter.EnemigosRestantes--;
             Engine.Log.Info(BarEnemy.CountLog + counter.EnemigosRestantes);
         }

@@ -39,8 +39,8 @@ public sealed partial class boss1cuerpo
     public SceneObject? ojo1;
     public SceneObject? ojo2;
 
-    /// <summary>The objects every boss level shares, and the parts of this level's boss alone.</summary>
-    void BuscarObjetos()
+    /// <summary>The objects every boss level shares, which the level may build after its boss.</summary>
+    void BuscarComunes()
     {
         railesStageClear = Find(LevelPaths.StageClearBanner);
         fireworks = Find(LevelPaths.Fireworks);
@@ -48,6 +48,11 @@ public sealed partial class boss1cuerpo
         CanvasScrollbar = Find(LevelPaths.SteeringBar);
         Background_rojo = Find(BossPaths.RedBackdrop);
         Background_amarillo = Find(BossPaths.GoldBackdrop);
+    }
+
+    /// <summary>The parts of this level's boss alone.</summary>
+    void BuscarObjetos()
+    {
         if (Boss1)
         {
             laser_boss1 = Find(BossPaths.EyeLaser);

@@ -52,8 +52,9 @@ public sealed partial class boss1cuerpo : SceneScript
 
     bool _muerto;
 
-    // Found before any script's first frame: boss 4's arming puts its guns and lasers away in its own, and the
-    // death must still find them to switch them off.
+    // The boss's own parts are found as it wakes, before any script's first frame: boss 4's arming puts its guns
+    // and lasers away in its own, and the death must still find them to switch them off. What the level shares
+    // is found before the first frame, once every object of the level is awake.
     protected override void Awake()
     {
         miAnimador = boss1.Alive()?.GetComponent<Animator>();
@@ -63,6 +64,7 @@ public sealed partial class boss1cuerpo : SceneScript
 
     protected override void Start()
     {
+        BuscarComunes();
         if (BricksManager_2.Instance is { } counter) Engine.Log.Info(BarEnemy.CountLog + counter.EnemigosRestantes);
         if (ArmaDelJefe() is { } gun)
         {

@@ -63,6 +63,9 @@ public static class GameContent
         var panelSounds = new ResourceStore();
         var enemies = new ResourceStore();
         var mechanisms = new ResourceStore();
+        var bosses = new ResourceStore();
+        var story = new ResourceStore();
+        var bossSounds = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -78,9 +81,12 @@ public static class GameContent
             () => MenuArt.AddTo(menus),
             () => PanelSounds.AddTo(panelSounds),
             () => EnemyArt.AddTo(enemies),
-            () => MechanismArt.AddTo(mechanisms));
+            () => MechanismArt.AddTo(mechanisms),
+            () => BossArt.AddTo(bosses),
+            () => StoryArt.AddTo(story),
+            () => BossSounds.AddTo(bossSounds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

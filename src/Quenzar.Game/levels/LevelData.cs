@@ -28,6 +28,8 @@ public sealed record LevelData
     public IReadOnlyList<MoverSpec> Movers { get; init; } = [];
     public IReadOnlyList<DecorationSpec> Decorations { get; init; } = [];
     public IReadOnlyList<MechanismSpec> Mechanisms { get; init; } = [];
+    /// <summary>The boss of a boss level; none in the others.</summary>
+    public BossSpec? Boss { get; init; }
     /// <summary>The level's tune, one of the level tracks by name; none plays the playlist from its usual start.</summary>
     public string? Music { get; init; }
     /// <summary>The picture behind the field, by name; none for the standard one.</summary>

@@ -16,6 +16,7 @@ public static class LevelPaths
 
     // The managers: the sound manager's root is kept across loads, the level's own stand under a second "Managers".
     public const string Managers = "Managers";
+    [MayBeHidden("the start panel hides it until its button brings the ball, which a boss level's hold would do too")]
     public const string BallsManager = Managers + "/BallsManager";
     public const string SoundManager = Managers + "/soundFXManager";
 
@@ -76,6 +77,6 @@ public static class LevelPaths
     const string BoardButtons = Board + "/CanvasBtn";
     public const string RetryButton = BoardButtons + "/Button";
     public const string MenuButton = BoardButtons + "/menuBack";
-    [WaitedFor("the autopilot presses it as soon as the board offers it")]
+    [MayBeHidden("the autopilot presses it as soon as the board offers it")]
     public const string NextLevelButton = BoardButtons + "/btn_NextLevel";
 }

@@ -161,7 +161,7 @@ public sealed class Autopilot : SceneScript
         return Math.Abs(offset) <= widest ? offset : null;
     }
 
-    /// <summary>Something still to clear, drawn at random: enemies and dark lanterns when there are any, else a brick.</summary>
+    /// <summary>Something still to clear, drawn at random: a boss, enemies and dark lanterns when there are any, else a brick.</summary>
     Vector2? PickTarget()
     {
         _targets.Clear();
@@ -186,6 +186,8 @@ public sealed class Autopilot : SceneScript
         if (obj.CompareTag("Brick") && obj.GetComponent<Brick>() is { vivo: true, Hitpoints: > 0 }) _targets.Add(new Vector2(at.X, at.Y));
         else if (obj.GetComponent<BarEnemy>() is { SigueVivo: true, enemigoRestante: true }) _specialTargets.Add(new Vector2(at.X, at.Y));
         else if (obj.GetComponent<interaccionLinterna>() is { Oscura: true }) _specialTargets.Add(new Vector2(at.X, at.Y));
+        // A boss is worth aiming at only while a hit counts, not in the pause after one.
+        else if (obj.GetComponent<bosses.boss1cuerpo>() is { PuedeDamage: true, damage: > 0 }) _specialTargets.Add(new Vector2(at.X, at.Y));
     }
 
     /// <summary>Where the lowest falling ball above the paddle will cross the paddle's top, after the side walls.</summary>

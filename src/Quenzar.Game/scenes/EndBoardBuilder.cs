@@ -127,13 +127,11 @@ internal static class EndBoardBuilder
         WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
         var onward = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.NextLevelButton), canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
         {
-            if (next == 0)
-            {
-                routes.Loader.CargaMiNivel(MenuScene.Name);
-                return;
-            }
-            routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
-            routes.Loader.CargaMiNivel(LevelScene.SceneName(next));
+            if (next > 0) routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
+            // A beaten boss is followed by its story scene, which leads on to the next level, or after the last
+            // boss to the ending.
+            if (BossLevels.BossOf(level) is { } boss) routes.Loader.CargaMiNivel(StoryScene.AfterBoss(boss));
+            else routes.Loader.CargaMiNivel(next > 0 ? LevelScene.SceneName(next) : MenuScene.Name);
         }));
         // Enter, Space or a pad's A goes on to the next level first.
         canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = onward });
@@ -141,7 +139,23 @@ internal static class EndBoardBuilder
         var label = WorldUi.Label(caption, 40f);
         label.Color = Widgets.Ink;
         // Built shown: the board finds them when it first opens, hides them and shows them once the bonus is counted.
-        caption.Add(new nextLevel { miTexto = label, loConseguiste = next == 0 });
+        var leadsTo = new nextLevel { miTexto = label };
+        // The last level leads into the ending; the one before a boss names the boss.
+        if (next == 0) leadsTo.ending = true;
+        else if (BossLevels.BossOf(next) is { } boss) SetBoss(leadsTo, boss);
+        caption.Add(leadsTo);
+    }
+
+    static void SetBoss(nextLevel caption, int boss)
+    {
+        switch (boss)
+        {
+            case 1: caption.jefe1 = true; break;
+            case 2: caption.jefe2 = true; break;
+            case 3: caption.jefe3 = true; break;
+            case 4: caption.jefe4 = true; break;
+            default: caption.jefe5 = true; break;
+        }
     }
 
     static void GrantCompleted(Routes routes, int level)

@@ -139,7 +139,9 @@ internal static class LevelListBuilder
         {
             playfield.soundFXManager.Instance?.SonidoBoton();
             chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(n));
-            loader.CargaMiNivel(LevelScene.SceneName(n));
+            // A new game, with level 1 never won, opens on the intro, which leads into level 1.
+            var newGame = n == 1 && e.Store.GetInt(profile.StoreKeys.Snivel(1)) == 0;
+            loader.CargaMiNivel(newGame ? StoryScene.Intro : LevelScene.SceneName(n));
         });
         return obj;
     }

@@ -12,6 +12,7 @@ internal static class LevelParts
         new EnemiesBuilder(),
         new CreaturesBuilder(),
         new LanternsBuilder(),
+        new BossBuilder(),
         new MechanismsBuilder(),
         new HazardBuilder(),
         new PadBuilder(),

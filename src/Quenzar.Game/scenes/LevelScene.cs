@@ -100,11 +100,11 @@ internal static class LevelScene
         var profile = new DataManager();
         profile.SetLevelFlag(level);
         e.CreateObject("DataManager").Add(profile);
-        e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = true });
+        e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = data.Boss is null });
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
         e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
         var game = e.CreateObject("GameManager");
-        game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives });
+        game.Add(new GameManager { gameOverScreen = gameOver, AvailibleLives = data.Lives, jefe = data.Boss is not null });
         game.Add(new UIManager());
         var controls = game.Add(new DesktopControls { steeringBarHeight = layout.SteeringBarHeight });
         var balls = e.CreateObject(ScenePath.Leaf(LevelPaths.BallsManager), managers);
@@ -112,12 +112,13 @@ internal static class LevelScene
 
         BuildLevelEnd(e, level, paddle.SceneObject, controls);
         LevelStageBuilder.Curtain(e);
-        StartPanelBuilder.Build(e, layout, balls);
+        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed);
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
         EndBoardBuilder.Build(e, level, routes);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
+        foreach (var finish in stage.Finish) finish();
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);

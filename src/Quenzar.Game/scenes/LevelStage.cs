@@ -26,6 +26,15 @@ internal sealed class LevelStage(Engine engine, SceneObject field, PlayfieldLayo
     public SceneObject Cell(int[] cell) =>
         Field.FindChild($"bricks/{BrickBuilder.CellName(cell[0], cell[1])}") ?? throw new InvalidOperationException($"no brick at [{cell[0]}, {cell[1]}]");
 
+    /// <summary>
+    /// What a part makes once the rest of the level stands: scripts that look up, as they are made, objects the
+    /// level builds after its parts.
+    /// </summary>
+    public List<Action> Finish { get; } = [];
+
+    /// <summary>What the start panel's button does besides bringing the ball: a boss level brings its paddle back.</summary>
+    public List<Action> PanelClosed { get; } = [];
+
     /// <summary>Counts what a player must clear of a part: breakable bricks now, enemies and lanterns too.</summary>
     public void AddTargets(int count) => Targets += count;
 }

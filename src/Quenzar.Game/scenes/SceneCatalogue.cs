@@ -5,7 +5,8 @@ namespace Quenzar.Game.scenes;
 
 /// <summary>
 /// The build list: the title, the menu with the level list, the loading screen by name and the loader by
-/// number; then the hundred levels at index N + 3; then the two demonstration counters.
+/// number; then the hundred levels at index N + 3; then the two demonstration counters, the story scenes and the
+/// credits.
 /// </summary>
 public static class SceneCatalogue
 {
@@ -25,5 +26,7 @@ public static class SceneCatalogue
         // The two demonstration counters, after the levels so level N keeps its place.
         engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.FirstSceneName, ScoreDemoScene.BuildFirst));
         engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.SecondSceneName, ScoreDemoScene.BuildSecond));
+        foreach (var (name, build) in StoryScene.All()) engine.Scenes.Add(new SceneDefinition(name, build));
+        engine.Scenes.Add(new SceneDefinition(CreditsScene.Name, CreditsScene.Build));
     }
 }

@@ -25,7 +25,8 @@ internal static class StartPanelBuilder
     static readonly Vector3 Above = new(0f, 7f, 0f);
 
     /// <param name="ballsManager">The ball manager's object, hidden while the panel waits and shown by its button.</param>
-    public static void Build(Engine e, PlayfieldLayout layout, SceneObject ballsManager)
+    /// <param name="closed">What the button does besides.</param>
+    public static void Build(Engine e, PlayfieldLayout layout, SceneObject ballsManager, IReadOnlyList<Action> closed)
     {
         var selector = e.CreateObject("selectorProbabilidad");
         // The panel's one button answers Enter, Space or a pad's A as soon as the panel is up.
@@ -41,7 +42,8 @@ internal static class StartPanelBuilder
         void Start()
         {
             ballsManager.SetActive(true);
-            cover.DesactivarObjeto();
+            cover.DestruirObjeto();
+            foreach (var then in closed) then();
         }
 
         for (var n = 1; n <= PremioBundle.Count; n++) Panel(e, moving, n, rails, rest, away, Start);

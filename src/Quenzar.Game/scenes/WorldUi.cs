@@ -37,6 +37,8 @@ internal static class WorldUi
 
     public static TextLabel Localised(SceneObject obj, string key, float pixels) => TextBuilder.Localised(obj, key, pixels * Pixel);
 
+    public static TextLabel Localised(SceneObject obj, LocalisedText text, float pixels) => TextBuilder.Localised(obj, text, pixels * Pixel);
+
     /// <summary>A button in a world canvas: its picture, a caption or an icon, and the click sound.</summary>
     public static Button Button(Engine e, string name, SceneObject parent, Vector2 offset, Vector2 size, string sprite, Action onClick)
     {

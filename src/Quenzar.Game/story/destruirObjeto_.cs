@@ -1,3 +1,4 @@
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.story;
@@ -11,7 +12,6 @@ namespace Quenzar.Game.story;
 public sealed class destruirObjeto_ : SceneScript
 #pragma warning restore CS8981
 {
-    public const string MusicaName = "musica";
 
     /// <summary>Hidden before the first frame, shown by the clean-up.</summary>
     public SceneObject? miTexto;
@@ -36,7 +36,7 @@ public sealed class destruirObjeto_ : SceneScript
         }
         if (message.Alive() is { } mensaje) Destroy(mensaje);
         if (textWriter.Alive() is { } writer) Destroy(writer);
-        musica = Find(MusicaName);
+        musica = Find(StoryPaths.Music);
         if (musica is not null) Destroy(musica);
     }
 }

@@ -17,6 +17,8 @@ public sealed class saltarEscena : SceneScript
     public TextWriter? textWriter;
     /// <summary>The scene's texts (two or eight languages), whose next scene the skip goes to; found when not set.</summary>
     public TextSequence? frases;
+    /// <summary>The scene's clean-up, run as the skip leaves: its texts and music go at once.</summary>
+    public destruirObjeto_? limpieza;
 
     protected override void Start()
     {
@@ -29,6 +31,7 @@ public sealed class saltarEscena : SceneScript
         if (!Input.PointerDownThisFrame && !Input.KeyDown(Key.Space) && !Input.KeyDown(Key.Escape)) return;
         Enabled = false;
         textWriter.Alive()?.PararCoroutinasLol();
+        limpieza.Alive()?.DestruirObjeto();
         if (frases.Alive() is not { } texts)
         {
             Engine.Log.Error("saltarEscena: la escena no tiene gestorFrases, no hay escena a la que saltar");

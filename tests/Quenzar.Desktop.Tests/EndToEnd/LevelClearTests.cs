@@ -48,6 +48,6 @@ public class LevelClearTests
                 if (cell > 0) targets++;
         }
         var monsters = data.Enemies.Concat(data.Cages.Select(c => c.Enemy)).Count(e => e.Kind != EnemyKind.Armoured);
-        return targets + data.Walkers.Count + monsters + data.Lanterns.Count;
+        return targets + data.Walkers.Count + monsters + data.Lanterns.Count + (data.Boss is null ? 0 : 1);
     }
 }

@@ -13,10 +13,12 @@ namespace Quenzar.Desktop.Tests.EndToEnd;
 public class RoadOfALevelTests
 {
     const string ListPath = "CanvasNiveles/canvas/GameOverPanel/";
-    // With the automation seed level 1 is won about 33 s from the start; the board has counted its bonus and
-    // shows its buttons from 39.5 s, and the autopilot, after reading it for 2 s, goes on to level 2.
-    const double BoardCounted = 73;
-    const double InLevelTwo = 85;
+    // A new game opens on the intro, which the player skips. With the automation seed the board of the won level 1
+    // has counted its bonus and shows its buttons by BoardCounted, and the autopilot, after reading it for 2 s,
+    // is on in level 2 by InLevelTwo.
+    const double IntroSkipped = 3.0;
+    const double BoardCounted = 75;
+    const double InLevelTwo = 87;
 
     [Fact]
     public void A_won_level_opens_the_next_one_and_a_new_run_finds_it_open_with_the_stars_earned()
@@ -29,6 +31,7 @@ public class RoadOfALevelTests
             0.6 press CanvasMenu/jugar
             1.0 press canvas/GameOverPanel/level_1
             1.2 dump {File("loading.json")}
+            {IntroSkipped} key Space
             {BoardCounted} dump {File("board.json")}
             {InLevelTwo} quit
             """);

@@ -13,12 +13,13 @@ namespace Quenzar.Game.Tests.bosses;
 public class BossDeathTests
 {
     [Theory]
-    [InlineData(1, 3, 2)]
-    [InlineData(2, 1, 0)]
-    [InlineData(3, 2, 1)]
-    // Boss 4 takes the count to 0 before counting itself off, so the level ends with five monsters still about.
+    // Every boss takes the count to 0 before counting itself off: with the paddle gone and the balls frozen, what
+    // else the level held could never be cleared, so the level ends with bricks or monsters still about.
+    [InlineData(1, 3, -1)]
+    [InlineData(2, 1, -1)]
+    [InlineData(3, 2, -1)]
     [InlineData(4, 5, -1)]
-    [InlineData(5, 1, 0)]
+    [InlineData(5, 1, -1)]
     public void The_dead_boss_silences_its_parts_turns_the_field_to_the_stage_clear_freezes_the_balls_and_counts_itself_off(
         int boss, int targetsBefore, int countAfter)
     {

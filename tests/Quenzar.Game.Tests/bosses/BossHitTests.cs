@@ -132,7 +132,7 @@ public class BossHitTests
         Assert.Equal(10 * killingHit, arena.Profile.puntuacionJugador);
         // The killing hit sounds twice: as a hit and as the death.
         Assert.Equal(killingHit + 1, arena.HitSounds);
-        Assert.Equal(2, arena.Targets.EnemigosRestantes);
+        Assert.True(arena.Targets.EnemigosRestantes <= 0, "the dead boss left the level unfinished");
     }
 
     [Fact]
@@ -140,15 +140,14 @@ public class BossHitTests
     {
         using var arena = new Arena(configure: b => b.miDamage = BossRig.DamageStart);
         arena.Hit("Ball");
-        Assert.Equal(2, arena.Targets.EnemigosRestantes);
+        Assert.Equal(1, arena.CountLines(-1));
         Seconds(arena.Stage, 2.5);
         Assert.True(arena.Body.PuedeDamage);
 
         arena.Hit("Ball");
         arena.Hit("Projectile");
-        Assert.Equal(2, arena.Targets.EnemigosRestantes);
-        Assert.Equal(1, arena.CountLines(2));
-        Assert.Equal(0, arena.CountLines(1));
+        // The death counts the boss off once: its line is logged once.
+        Assert.Equal(1, arena.CountLines(-1));
         Assert.Equal(2, arena.HitSounds);
         Assert.Equal(10, arena.Profile.puntuacionJugador);
     }

@@ -56,11 +56,12 @@ public sealed class LevelContentTests : IDisposable
                 if (cell > 0) expected++;
         }
 
-        // Walkers are bricks that walk; enemies with a bar and dark lanterns count besides.
+        // Walkers are bricks that walk; enemies with a bar, dark lanterns and a boss count besides.
         expected += data.Walkers.Count;
         var onField = _engine.FindAllComponents<Brick>().Count;
         Assert.Equal(expected, onField);
-        expected += data.Enemies.Concat(data.Cages.Select(c => c.Enemy)).Count(x => x.Kind != EnemyKind.Armoured) + data.Lanterns.Count;
+        expected += data.Enemies.Concat(data.Cages.Select(c => c.Enemy)).Count(x => x.Kind != EnemyKind.Armoured) + data.Lanterns.Count
+            + (data.Boss is null ? 0 : 1);
         var targets = BricksManager_2.Instance!;
         Assert.Equal((expected, expected), (targets.EnemigosTotales, targets.EnemigosRestantes));
     }

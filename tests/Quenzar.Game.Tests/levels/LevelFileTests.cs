@@ -57,6 +57,15 @@ public class LevelFileTests
 
     /// <summary>What a level holds besides bricks: each entry is checked by its part, and refused with the entry and the reason.</summary>
     [Theory]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 6, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the boss is numbered 1 to 5")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 1, "hitPoints": 0, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the boss needs hit points")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 1, "route": [[0,1],[1,1]] } }""", "the boss walks 8 points")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 1, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[9,1.5]] } }""", "point 8 of the boss's walk is not an [x, y] in the field")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 1, "redLaserDamage": -1, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the damage a red shot does to the boss")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 2, "ballDamage": 0, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "a ball must hurt the boss")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 3, "magic": 1, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the crab casts no magic")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 4, "magic": 1, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the machine's guns fire at its mark: magic 2")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "boss": { "kind": 5, "fireworksSeconds": 99, "route": [[0,1],[1,1],[1,2],[0,2],[-1,2],[-1,1],[0,0.5],[0,1.5]] } }""", "the boss's fireworks last 0 to 30 seconds")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "dragon" } ] }""", "EnemyKind")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "x": 4, "y": 0 } ] }""", "enemy 1 stands outside the field")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "enemies": [ { "kind": "imodaba", "hits": 0 } ] }""", "enemy 1 needs 1 to 20 hits")]

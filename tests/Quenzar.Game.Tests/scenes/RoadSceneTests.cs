@@ -1,5 +1,6 @@
 using Quenzar.Game.playfield;
 using Quenzar.Game.profile;
+using Quenzar.Game.scenes;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Headless;
 using Quenzar.Platform.UI;
@@ -208,7 +209,7 @@ public sealed class RoadSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_last_level_congratulates_and_its_button_leads_back_to_the_menu()
+    public void The_last_level_leads_through_its_boss_s_story_and_the_ending_to_the_credits_and_back_to_the_menu()
     {
         QuenzarSetup.Start(_engine, level: 100);
         TestSupport.StartPanel.Collect(_engine, _runner);
@@ -217,9 +218,16 @@ public sealed class RoadSceneTests : IDisposable
         Assert.True(_runner.RunUntil(() => _engine.Store.GetInt(StoreKeys.Snivel(100)) > 0, 10), "the level was never rated");
         Assert.True(_runner.RunUntil(() => _engine.Find(Next) is not null, 15), "the board never offered its buttons");
         _runner.RunFrames(1);
-        Assert.Equal("WELL DONE!", _engine.Find(Next + "/texto")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("ENDING", _engine.Find(Next + "/texto")!.GetComponent<TextLabel>()!.Text);
         Assert.True(Click(Next));
-        Assert.True(ArriveAt("menu"));
+        Assert.True(ArriveAt(StoryScene.AfterBoss(5)));
         Assert.Equal(1, _engine.Store.GetInt(StoreKeys.NivelSuperado(100)));
+        // Each scene of the way out is skipped with Space; the credits too.
+        foreach (var next in new[] { StoryScene.Ending, CreditsScene.Name, MenuScene.Name })
+        {
+            _runner.RunFrames(2);
+            _runner.PressKey(Platform.Input.Key.Space);
+            Assert.True(ArriveAt(next), $"Space did not lead on to {next}");
+        }
     }
 }

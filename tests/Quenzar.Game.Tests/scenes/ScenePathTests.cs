@@ -23,6 +23,7 @@ public sealed class ScenePathTests
         {
             MenuScene.Name => ([typeof(MenuPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             Quenzar.Game.score.ScoreIncreaser2.FirstSceneName or Quenzar.Game.score.ScoreIncreaser2.SecondSceneName => ([typeof(ScoreDemoPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
+            _ when StoryScene.All().Any(story => story.Name == scene) => ([typeof(StoryPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             _ => ([], [typeof(ProfilePaths), typeof(RunPaths)]),
         };
     }
@@ -112,20 +113,20 @@ public sealed class ScenePathTests
             var held = whole.Concat(inPart).SelectMany(PathsOf).Where(p => p.Path == lookup.Path).ToList();
             if (held.Count == 0)
                 faults.Add($"{lookup.Caller} looks up \"{lookup.Path}\" in {lookup.Scene}, which none of its catalogues holds");
-            else if (!lookup.Found && !held.Any(p => p.WaitedFor || inPart.Contains(p.Catalogue)))
+            else if (!lookup.Found && !held.Any(p => p.MayBeHidden || inPart.Contains(p.Catalogue)))
                 faults.Add($"{lookup.Caller} looks up \"{lookup.Path}\" in {lookup.Scene}, and nothing is there");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    sealed record CataloguePath(Type Catalogue, string Path, bool WaitedFor);
+    sealed record CataloguePath(Type Catalogue, string Path, bool MayBeHidden);
 
     /// <summary>A catalogue's paths: its public constants, and the runs of numbered paths its public properties list.</summary>
     static IEnumerable<CataloguePath> PathsOf(Type catalogue)
     {
         foreach (var field in catalogue.GetFields(BindingFlags.Public | BindingFlags.Static))
             if (field is { IsLiteral: true } && field.FieldType == typeof(string))
-                yield return new CataloguePath(catalogue, (string)field.GetRawConstantValue()!, field.GetCustomAttribute<WaitedForAttribute>() is not null);
+                yield return new CataloguePath(catalogue, (string)field.GetRawConstantValue()!, field.GetCustomAttribute<MayBeHiddenAttribute>() is not null);
         foreach (var property in catalogue.GetProperties(BindingFlags.Public | BindingFlags.Static))
             if (property.GetValue(null) is IEnumerable<string> run)
                 foreach (var path in run) yield return new CataloguePath(catalogue, path, false);

@@ -1,4 +1,5 @@
 using Quenzar.Game.levels;
+using Quenzar.Game.profile;
 using Quenzar.Game.scenes;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
@@ -66,6 +67,8 @@ public sealed class UnplayableLevelTests : IDisposable
         Assert.True(Click(Notice + "/aceptar"));
         _runner.RunFrames(1);
         Assert.Null(_engine.Find(Notice));
+        // Level 1 won before: its button plays it rather than the intro of a new game.
+        _engine.Store.SetInt(StoreKeys.Snivel(1), 1);
         Assert.True(Click("canvas/GameOverPanel/level_1"));
         Assert.True(ArriveAt("nivel1"));
         Assert.Equal(1, GameReport.Capture(_engine).Level);

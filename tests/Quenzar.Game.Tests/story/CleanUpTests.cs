@@ -1,3 +1,4 @@
+using Quenzar.Game.paths;
 using Quenzar.Game.story;
 using Quenzar.Game.Tests.presentation;
 using Quenzar.Platform.Core;
@@ -24,7 +25,7 @@ public class CleanUpTests
             message = Panel(s, "message", shown: true);
             writer = s.Object("TextWriter");
             writer.Add(new TextWriter());
-            music = s.Object(everythingThere ? destruirObjeto_.MusicaName : "otra musica");
+            music = s.Object(everythingThere ? StoryPaths.Music : "otra musica");
             cartel2 = Panel(s, "cartel2");
             cartel3 = Panel(s, "cartel3");
             var obj = s.Object("historia");
