@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Quenzar.Game.levels;
 
 /// <summary>
-/// The level files shipped inside the game. A level without a file of its own plays the layout of the first ten
-/// it falls on when they are repeated (31 plays 1, 32 plays 2 …) under its own number.
+/// The level files shipped inside the game. Levels 20, 40, 60, 80 and 100 are the boss fights, bosses 1 to 5 in
+/// that order (<see cref="BossLevels"/>). A level without a file of its own plays the layout of the first ten it
+/// falls on when they are repeated (31 plays 1, 32 plays 2 …) under its own number.
 /// </summary>
 public static class LevelLibrary
 {
