@@ -196,9 +196,11 @@ internal sealed class BossBuilder : ILevelPart
             case 1:
             {
                 var colour = new Color(0.8f, 0.45f, 1f);
-                var trail = Effect(e, magic, "estela", BossArt.Magic1Trail, colour, emission: 40f, lifetime: 0.45f, speed: 0.15f, size: MagicArt.TrailSize);
-                var aura = Effect(e, magic, "aura", BossArt.Magic1Aura, colour.WithAlpha(0.6f), emission: 12f, lifetime: 0.6f, speed: 0.05f, size: MagicArt.AuraSize);
-                var orbit = Effect(e, magic, "orbita", BossArt.Magic1Orbit, new Color(1f, 0.85f, 1f), emission: 18f, lifetime: 0.5f, speed: 0.6f, size: MagicArt.SparkSize);
+                ParticleEffect Stream(string name, string sprite, Color tint, float emission, float lifetime, float speed, float size) =>
+                    EffectBuilder.Stream(e, e.CreateTemplate(name, magic), sprite, tint, emission, lifetime, speed, size, MagicRadius * 0.6f, order: 34);
+                var trail = Stream("estela", BossArt.Magic1Trail, colour, emission: 40f, lifetime: 0.45f, speed: 0.15f, size: MagicArt.TrailSize);
+                var aura = Stream("aura", BossArt.Magic1Aura, colour.WithAlpha(0.6f), emission: 12f, lifetime: 0.6f, speed: 0.05f, size: MagicArt.AuraSize);
+                var orbit = Stream("orbita", BossArt.Magic1Orbit, new Color(1f, 0.85f, 1f), emission: 18f, lifetime: 0.5f, speed: 0.6f, size: MagicArt.SparkSize);
                 var burst = e.CreateTemplate("explosion", magic);
                 var explosion = EffectBuilder.Burst(e, burst, BossArt.Magic1Burst, 36, 2.6f, MagicArt.BurstSize, colour, colour.WithAlpha(0f), lifetime: 0.6f, gravity: 0f, radius: 0.1f);
                 explosion.PlayOnAwake = false;
@@ -209,24 +211,6 @@ internal sealed class BossBuilder : ILevelPart
             default: magic.Add(new magia3()); break;
         }
         return magic;
-    }
-
-    static ParticleEffect Effect(Engine e, SceneObject magic, string name, string sprite, Color colour, float emission, float lifetime, float speed, float size)
-    {
-        var obj = e.CreateTemplate(name, magic);
-        return obj.Add(new ParticleEffect
-        {
-            Sprite = e.Resources.Load<Sprite>(sprite),
-            EmissionRate = emission,
-            Loop = true,
-            Lifetime = lifetime,
-            StartSpeed = speed,
-            StartSize = size,
-            StartColor = colour,
-            EndColor = colour.WithAlpha(0f),
-            ShapeRadius = MagicRadius * 0.6f,
-            SortingOrder = 34,
-        });
     }
 
     /// <summary>The red backdrop of the fight and the gold one of the beaten boss, over the level's own picture.</summary>

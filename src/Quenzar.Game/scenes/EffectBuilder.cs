@@ -31,6 +31,23 @@ internal static class EffectBuilder
         });
     }
 
+    /// <summary>A steady stream of particles from the object, fading from its colour as they go: a trail or a glow.</summary>
+    public static ParticleEffect Stream(Engine e, SceneObject obj, string sprite, Color colour, float emission, float lifetime,
+        float speed, float size, float radius, int order) =>
+        obj.Add(new ParticleEffect
+        {
+            Sprite = e.Resources.Load<Sprite>(sprite),
+            EmissionRate = emission,
+            Loop = true,
+            Lifetime = lifetime,
+            StartSpeed = speed,
+            StartSize = size,
+            StartColor = colour,
+            EndColor = colour.WithAlpha(0f),
+            ShapeRadius = radius,
+            SortingOrder = order,
+        });
+
     /// <summary>A template of a spark burst that removes itself once played, for shots striking something.</summary>
     public static SceneObject ImpactTemplate(Engine e, string name, Color colour)
     {

@@ -13,22 +13,28 @@ public static class SceneTexts
 {
     const string ResourceName = "texts.json";
 
-    static readonly Lazy<IReadOnlyDictionary<string, LocalisedText>> All = new(Read);
+    static readonly Lazy<IReadOnlyDictionary<string, LocalisedText>> All = new(() => Read(ResourceName));
 
     public static IReadOnlyDictionary<string, LocalisedText> Table => All.Value;
 
-    public static LocalisedText Get(string key) =>
-        All.Value.TryGetValue(key, out var text) ? text : throw new KeyNotFoundException($"No text \"{key}\" in {ResourceName}.");
+    public static LocalisedText Get(string key) => Find(All.Value, key, ResourceName);
 
-    static IReadOnlyDictionary<string, LocalisedText> Read()
+    internal static LocalisedText Find(IReadOnlyDictionary<string, LocalisedText> table, string key, string resourceName) =>
+        table.TryGetValue(key, out var text) ? text : throw new KeyNotFoundException($"No text \"{key}\" in {resourceName}.");
+
+    /// <summary>A table of texts the game was built with, by its resource name.</summary>
+    internal static IReadOnlyDictionary<string, LocalisedText> Read(string resourceName)
     {
-        using var stream = typeof(SceneTexts).Assembly.GetManifestResourceStream(ResourceName)
-            ?? throw new InvalidOperationException("The game was built without its texts.");
-        return Parse(stream);
+        using var stream = typeof(SceneTexts).Assembly.GetManifestResourceStream(resourceName)
+            ?? throw new InvalidOperationException($"The game was built without its {resourceName}.");
+        return Parse(stream, resourceName);
     }
 
-    internal static IReadOnlyDictionary<string, LocalisedText> Parse(Stream json)
+    internal static IReadOnlyDictionary<string, LocalisedText> Parse(Stream json, string resourceName = ResourceName)
     {
+        FormatException Refused(string reason, Exception? inner = null) =>
+            new(PrintableText.Escape($"{resourceName}: {reason}", PrintableText.MessageLength), inner);
+
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         JsonDocument document;
         try
@@ -44,7 +50,7 @@ public static class SceneTexts
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw Refused("the file holds no object of texts by key");
             try
             {
-                return ReadTable(document.RootElement);
+                return ReadTable(document.RootElement, Refused);
             }
             catch (InvalidOperationException e)
             {
@@ -55,8 +61,9 @@ public static class SceneTexts
         }
     }
 
-    static Dictionary<string, LocalisedText> ReadTable(JsonElement root)
+    static Dictionary<string, LocalisedText> ReadTable(JsonElement root, Func<string, Exception?, FormatException> refused)
     {
+        FormatException Refused(string reason) => refused(reason, null);
         var table = new Dictionary<string, LocalisedText>(StringComparer.Ordinal);
         foreach (var entry in root.EnumerateObject())
         {
@@ -72,6 +79,4 @@ public static class SceneTexts
         return table;
     }
 
-    static FormatException Refused(string reason, Exception? inner = null) =>
-        new(PrintableText.Escape($"{ResourceName}: {reason}", PrintableText.MessageLength), inner);
 }

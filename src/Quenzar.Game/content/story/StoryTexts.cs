@@ -19,17 +19,9 @@ internal static class StoryTexts
 
     public const int Lines = 4;
 
-    static readonly Lazy<IReadOnlyDictionary<string, LocalisedText>> All = new(Read);
+    static readonly Lazy<IReadOnlyDictionary<string, LocalisedText>> All = new(() => SceneTexts.Read(ResourceName));
 
     public static IReadOnlyDictionary<string, LocalisedText> Table => All.Value;
 
-    public static LocalisedText Get(string key) =>
-        All.Value.TryGetValue(key, out var text) ? text : throw new KeyNotFoundException($"No text \"{key}\" in {ResourceName}.");
-
-    static IReadOnlyDictionary<string, LocalisedText> Read()
-    {
-        using var stream = typeof(StoryTexts).Assembly.GetManifestResourceStream(ResourceName)
-            ?? throw new InvalidOperationException("The game was built without its story.");
-        return SceneTexts.Parse(stream);
-    }
+    public static LocalisedText Get(string key) => SceneTexts.Find(All.Value, key, ResourceName);
 }
