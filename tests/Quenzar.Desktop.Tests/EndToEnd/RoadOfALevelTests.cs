@@ -7,7 +7,8 @@ namespace Quenzar.Desktop.Tests.EndToEnd;
 
 /// <summary>
 /// The road through the game, run by the real program twice on one data folder: from the menu through the
-/// loading screen into level 1, won with its stars and bonus, on to level 2 by the board's button; then a fresh
+/// loading screen and the intro of a new game into level 1, won with its stars and bonus, on to level 2 by the
+/// board's button; then a fresh
 /// start of the game finds level 2 open, level 1's stars on its button and the list where the new level is.
 /// </summary>
 public class RoadOfALevelTests
@@ -31,6 +32,7 @@ public class RoadOfALevelTests
             0.6 press CanvasMenu/jugar
             1.0 press canvas/GameOverPanel/level_1
             1.2 dump {File("loading.json")}
+            {IntroSkipped - 0.5} dump {File("intro.json")}
             {IntroSkipped} key Space
             {BoardCounted} dump {File("board.json")}
             {InLevelTwo} quit
@@ -49,6 +51,8 @@ public class RoadOfALevelTests
         var loading = Dump(File("loading.json"));
         Assert.Equal("nivel_carga", loading.Scene);
         Assert.InRange(loading.Value("canvas/pantallaCarga/barraProgreso"), 0.0, 1.0);
+
+        Assert.Equal("historiaIntro", Dump(File("intro.json")).Scene);
 
         var board = Dump(File("board.json"));
         Assert.Equal("nivel1", board.Scene);
