@@ -44,12 +44,12 @@ public abstract class BossMagic : SceneScript
     }
 
     /// <summary>
-    /// The magic costs the player a skill point, never below 0. It is stored at once like every other change of
-    /// the points, so leaving or retrying the level does not give it back.
+    /// The magic costs the player a skill point, never below 0 (the skill label's refresh holds it there). It is
+    /// taken in play only: the profile's next write of the points stores it.
     /// </summary>
     protected static void RestarHabilidad()
     {
-        DataManager.Instance?.RestarCollectables(1);
+        if (DataManager.Instance is { } profile) profile.collectables--;
         habilidad.Instance?.ActualizarCollectables();
     }
 }

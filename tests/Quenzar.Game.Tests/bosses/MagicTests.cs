@@ -100,7 +100,8 @@ public class MagicTests
         world.Seconds(0.3);
 
         Assert.Equal(skillAfter, field.Profile.collectables);
-        Assert.Equal(skillAfter, world.Engine.Store.GetInt(StoreKeys.Collectables));
+        // Taken in play; the profile's next write of the points stores it.
+        Assert.Equal(skill, world.Engine.Store.GetInt(StoreKeys.Collectables));
         Assert.Equal(skillAfter, habilidad.Instance!.miSkill);
         Assert.Equal(fliesOn, !magic.SceneObject.IsDestroyed);
         if (fliesOn) Assert.Equal(velocity, magic.GetComponent<PhysicsBody>()!.Velocity);
