@@ -23,11 +23,13 @@ public sealed partial class Paddle
 
     /// <summary>
     /// Ends everything the paddle has running (lasers, width changes and their way back, capsule bounces, the
-    /// impulse's return, the lock effect) and puts the normal skin back.
+    /// impulse's return, the lock effect) and puts the normal skin back. The impulse button a cut-short wait would
+    /// have brought back comes back at once: it would otherwise stay gone for the rest of the level.
     /// </summary>
     public void StopShooting()
     {
         StopAllSequences();
+        impulse.Alive()?.SetActive(true);
         PaddleIsShooting = false;
         leftMuzzle.Alive()?.SetActive(false);
         rightMuzzle.Alive()?.SetActive(false);

@@ -109,7 +109,7 @@ public class PaddleTests
     }
 
     [Fact]
-    public void The_impulse_button_hides_for_ten_seconds_and_a_lost_life_keeps_it_hidden()
+    public void The_impulse_button_hides_for_ten_seconds_and_a_lost_life_brings_it_back()
     {
         using var world = new PlayfieldWorld();
         world.LaunchByItself();
@@ -129,9 +129,12 @@ public class PaddleTests
 
         world.Engine.Ui.Click(world.ImpulseButton);
         world.Seconds(1);
-        world.LoseBall(world.FirstBall);
-        world.Seconds(12);
         Assert.False(world.ImpulseButton.ActiveSelf);
+        // The lost life ends the wait for the button's return; it comes back with the new ball, not never.
+        world.LoseBall(world.FirstBall);
+        Assert.True(world.ImpulseButton.ActiveSelf);
+        world.Seconds(12);
+        Assert.True(world.ImpulseButton.ActiveSelf);
     }
 
     [Fact]
