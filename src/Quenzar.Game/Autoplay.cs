@@ -3,12 +3,15 @@ using Quenzar.Platform.Core;
 
 namespace Quenzar.Game;
 
-/// <summary>Puts the autopilot into every level scene that loads, so it plays as a player would.</summary>
+/// <summary>
+/// Puts the autopilot into every level scene that loads, so it plays as a player would; on the title and the
+/// menu it goes on to the newest open level, so a game left to itself plays on like an attract mode.
+/// </summary>
 internal static class Autoplay
 {
     public static void Enable(Engine engine) => engine.Scenes.SceneLoaded += scene =>
     {
-        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is null) return;
-        engine.CreateObject("Autopilot").AddComponent<Autopilot>();
+        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is not null) engine.CreateObject("Autopilot").AddComponent<Autopilot>();
+        else if (scene.Name is scenes.TitleScene.Name or scenes.MenuScene.Name) engine.CreateObject("Autopilot").AddComponent<MenuAutopilot>();
     };
 }

@@ -139,9 +139,7 @@ internal static class LevelListBuilder
         {
             playfield.soundFXManager.Instance?.SonidoBoton();
             chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(n));
-            // A new game, with level 1 never won, opens on the intro, which leads into level 1.
-            var newGame = n == 1 && e.Store.GetInt(profile.StoreKeys.Snivel(1)) == 0;
-            loader.CargaMiNivel(newGame ? StoryScene.Intro : LevelScene.SceneName(n));
+            loader.CargaMiNivel(LevelStart.SceneFor(e.Store, n));
         });
         return obj;
     }

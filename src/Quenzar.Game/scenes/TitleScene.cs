@@ -25,7 +25,7 @@ internal static class TitleScene
         var canvas = UiBuilder.ScreenCanvas(e, "canvas", sortOrder: 0);
         var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1280), new Vector2(960, 260));
         UiBuilder.Picture(e, logo, "logo_quenzar");
-        var start = UiBuilder.Element(e, "empezar", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
+        var start = UiBuilder.Element(e, paths.ScenePath.Leaf(paths.TitlePaths.Start), canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
         start.Add(new Image { Color = new Color(0, 0, 0, 0.001f), RaycastTarget = true });
         start.Add(new Button()).OnClick.Add(() =>
         {
