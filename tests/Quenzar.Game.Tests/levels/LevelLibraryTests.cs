@@ -25,7 +25,7 @@ public class LevelLibraryTests
 
     [Theory]
     [InlineData(51, 1)]
-    [InlineData(45, 5)]
+    [InlineData(55, 5)]
     [InlineData(99, 9)]
     public void A_level_without_a_file_plays_the_layout_of_the_first_ten_it_falls_on(int level, int designed)
     {
