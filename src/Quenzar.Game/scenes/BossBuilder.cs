@@ -50,9 +50,9 @@ internal sealed class BossBuilder : ILevelPart
 
     public void Build(LevelStage stage)
     {
-        if (stage.Data.Boss is not { } spec) return;
+        if (stage.Data.Boss is not { } entry) return;
         var e = stage.Engine;
-        var kind = spec.Kind;
+        var kind = entry.Kind;
         var rig = BossRigs.For(kind);
 
         var rails = e.CreateObject($"railesBoss{kind}", stage.Field);
@@ -60,7 +60,7 @@ internal sealed class BossBuilder : ILevelPart
         for (var i = 0; i < route.Length; i++)
         {
             route[i] = e.CreateObject($"pos{i + 1}", rails);
-            route[i].Position = new Vector3(spec.Route[i][0], spec.Route[i][1], 0);
+            route[i].Position = new Vector3(entry.Route[i][0], entry.Route[i][1], 0);
         }
         var root = e.CreateObject($"boss{kind}", rails);
         root.Position = route[0].Position;
@@ -79,7 +79,7 @@ internal sealed class BossBuilder : ILevelPart
         if (BossRigs.MouthController(kind, e.Resources) is { } mouth)
             parts[kind == 2 ? MouthPart(BossPaths.CaterpillarMouth) : MouthPart(BossPaths.CrabJaw)].Add(new Animator { Controller = mouth });
 
-        Arm(e, kind, MagicOf(spec), parts, rig);
+        Arm(e, kind, MagicOf(entry), parts, rig);
         Backdrops(e, stage);
         var bar = Bar(e, stage);
         var sweeper = e.CreateObject("mataMagias", stage.Field);
@@ -100,11 +100,11 @@ internal sealed class BossBuilder : ILevelPart
         var hurt = new boss1cuerpo
         {
             boss1 = root,
-            damageStart = spec.HitPoints,
-            miDamage = spec.BallDamage,
-            miDamageLaserVerde = spec.GreenLaserDamage,
-            miDamageLaserRojo = spec.RedLaserDamage,
-            tiempoFuegosArtificiales = spec.FireworksSeconds,
+            damageStart = entry.HitPoints,
+            miDamage = entry.BallDamage,
+            miDamageLaserVerde = entry.GreenLaserDamage,
+            miDamageLaserRojo = entry.RedLaserDamage,
+            tiempoFuegosArtificiales = entry.FireworksSeconds,
             barraDamage = bar,
             sonidoDamage = SceneSounds.Effect(e, BossSounds.Hit),
         };

@@ -82,9 +82,9 @@ public sealed class BossLevelTests : IDisposable
 
         Throw(body);
         _runner.RunFrames(2);
-        var spec = LevelLibrary.Load(20).Boss!;
-        Assert.Equal(spec.HitPoints - spec.BallDamage, body.damage);
-        Assert.Equal(body.damage / spec.HitPoints, body.barraDamage!.FillAmount, 3);
+        var boss = LevelLibrary.Load(20).Boss!;
+        Assert.Equal(boss.HitPoints - boss.BallDamage, body.damage);
+        Assert.Equal(body.damage / boss.HitPoints, body.barraDamage!.FillAmount, 3);
     }
 
     [Fact]
