@@ -77,7 +77,7 @@ internal sealed class BossBuilder : ILevelPart
             pos5 = route[4], pos6 = route[5], pos7 = route[6], pos8 = route[7], startPos = route[0],
         });
         if (BossRigs.MouthController(kind, e.Resources) is { } mouth)
-            parts[kind == 2 ? MouthPart(BossPaths.CaterpillarMouth) : MouthPart(BossPaths.CrabJaw)].Add(new Animator { Controller = mouth });
+            parts[Below(kind == 2 ? BossPaths.CaterpillarMouth : BossPaths.CrabJaw)].Add(new Animator { Controller = mouth });
 
         Arm(e, kind, MagicOf(entry), parts, rig);
         Backdrops(e, stage);
@@ -134,7 +134,6 @@ internal sealed class BossBuilder : ILevelPart
         _ => null,
     };
 
-    static string MouthPart(string path) => path[(path.IndexOf("/Bones/", StringComparison.Ordinal) + 1)..];
 
     static void SetFlag(int kind, params Action<bool>[] flags) => flags[kind - 1](true);
 
@@ -181,7 +180,7 @@ internal sealed class BossBuilder : ILevelPart
     }
 
     /// <summary>A catalogue path's part below the boss's root, "Bones/…".</summary>
-    static string Below(string path) => MouthPart(path);
+    static string Below(string path) => path[(path.IndexOf("/Bones/", StringComparison.Ordinal) + 1)..];
 
     /// <summary>A magic projectile: a light body that flies where it is sent, a trigger, its look, and the orb's trails.</summary>
     static SceneObject Magic(Engine e, int kind, string look)

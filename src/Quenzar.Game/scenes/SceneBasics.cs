@@ -40,13 +40,14 @@ internal static class SceneBasics
     }
 
     /// <summary>
-    /// The menus' looping tune, on the music group so the music slider sets its volume; it carries on from the
-    /// title into the menu instead of starting over.
+    /// A scene's looping tune, on the music group so the music slider sets its volume. The menus' tune carries on
+    /// from the title into the menu instead of starting over; one that is not <paramref name="carriesOn"/> ends
+    /// with its scene, and a menus' tune still playing when it comes ends there.
     /// </summary>
-    public static void Music(Engine e, string path)
+    public static void Music(Engine e, string path, bool carriesOn = true)
     {
-        var music = e.CreateObject("musica");
-        music.Add(new presentation.MenuMusic());
+        var music = e.CreateObject(paths.StoryPaths.Music);
+        if (carriesOn) music.Add(new presentation.MenuMusic());
         music.Add(new AudioSource
         {
             Clip = e.Resources.Load<AudioClip>(path),

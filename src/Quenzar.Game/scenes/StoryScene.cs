@@ -105,15 +105,7 @@ internal static class StoryScene
         SceneBasics.Camera(e);
         SceneBasics.Backdrop(e, "menu_background");
         // The story's own tune, which the sequence may turn to the title theme; the menus' tune stays behind.
-        var music = e.CreateObject(StoryPaths.Music);
-        music.Add(new Platform.Audio.AudioSource
-        {
-            Clip = e.Resources.Load<Platform.Audio.AudioClip>(Tracks.Folder + "cartelInicial"),
-            Loop = true,
-            OutputGroup = MixerVolumes.MusicGroup,
-            PlayOnAwake = true,
-        });
-        music.Add(new cambiarMusica());
+        SceneBasics.Music(e, Tracks.Folder + "cartelInicial", carriesOn: false);
         var root = e.CreateObject("historia");
         var frame = e.CreateObject("marco", root);
         frame.Position = new Vector3(PictureCentre, 0);
