@@ -16,6 +16,12 @@ internal sealed class AmbienceBuilder : ILevelPart
         ["abyss"] = new(0.55f, 0.85f, 1f),
         ["ember"] = new(1f, 0.55f, 0.5f),
         ["jade"] = new(0.6f, 1f, 0.7f),
+        ["garden"] = new(0.7f, 1f, 0.6f),
+        ["sea"] = new(0.45f, 0.8f, 1f),
+        ["desert"] = new(1f, 0.85f, 0.55f),
+        ["ice"] = new(0.8f, 0.95f, 1f),
+        ["cosmos"] = new(0.75f, 0.65f, 1f),
+        ["volcano"] = new(1f, 0.45f, 0.35f),
     };
 
     public string? Check(LevelData d)
