@@ -4,14 +4,14 @@ using Quenzar.Platform.Core;
 namespace Quenzar.Game;
 
 /// <summary>
-/// Puts the autopilot into every level scene that loads, so it plays as a player would; on the title and the
+/// Puts the autopilot into every level scene that loads, the special levels' too, so it plays as a player would; on the title and the
 /// menu it goes on to the newest open level, so a game left to itself plays on like an attract mode.
 /// </summary>
 internal static class Autoplay
 {
     public static void Enable(Engine engine) => engine.Scenes.SceneLoaded += scene =>
     {
-        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is not null) engine.CreateObject("Autopilot").AddComponent<Autopilot>();
+        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is not null || levels.SpecialLevel.All.Any(special => special.SceneName == scene.Name)) engine.CreateObject("Autopilot").AddComponent<Autopilot>();
         else if (scene.Name is scenes.TitleScene.Name or scenes.MenuScene.Name) engine.CreateObject("Autopilot").AddComponent<MenuAutopilot>();
     };
 }

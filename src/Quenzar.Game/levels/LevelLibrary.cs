@@ -29,8 +29,15 @@ public static class LevelLibrary
         if (level < 1) throw new ArgumentOutOfRangeException(nameof(level), level, "Levels start at 1.");
         var designed = DesignedLevels;
         if (designed.Count < FirstRound) throw new InvalidOperationException("The game was built without its level files.");
-        var file = FileName(designed.Contains(level) ? level : (level - 1) % FirstRound + 1);
-        var data = LevelFile.Parse(ReadText(Prefix + file)!, file);
+        return Read(FileName(designed.Contains(level) ? level : (level - 1) % FirstRound + 1));
+    }
+
+    /// <summary>A special level's file, checked like a numbered level's.</summary>
+    public static LevelData Load(SpecialLevel level) => Read(level.FileName);
+
+    static LevelData Read(string file)
+    {
+        var data = LevelFile.Parse(ReadText(Prefix + file) ?? throw new InvalidOperationException($"The game was built without {file}."), file);
         LevelFile.CheckGrid(data, GridsText(), file);
         return data;
     }

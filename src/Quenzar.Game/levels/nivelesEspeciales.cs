@@ -21,15 +21,7 @@ public sealed class nivelesEspeciales : SceneScript
         if (stored != 0) comprob_Tablets = stored;
     }
 
-    protected override void Start()
-    {
-        ComprobacionTablets();
-        // The two score demonstrations are tools of ours, not levels: a player meets them only with the
-        // debugging aids on (--debug), or by naming their scene (--scene).
-        if (Engine.Find(paths.RunPaths.DebugScreen) is not null) return;
-        DesactivarNivel1();
-        DesactivarNivel3();
-    }
+    protected override void Start() => ComprobacionTablets();
 
     public void ComprobacionTablets() => nivel2.Alive()?.SetActive(comprob_Tablets == 0);
 

@@ -24,7 +24,7 @@ internal static class EndBoardBuilder
     public sealed record Routes(gestorNivelCarga Chooser, levelManager Loader, reiniciarEscena Restart, gestorLogros? Logros,
         gestorLogrosDos? LogrosDos, gestorLogrosTres? LogrosTres);
 
-    public static void Build(Engine e, int level, Routes routes)
+    public static void Build(Engine e, int level, Routes routes, SpecialLevel? special = null)
     {
         var rails = e.CreateObject(ScenePath.Leaf(LevelPaths.BoardRails));
         var rest = e.CreateObject("pos1", rails);
@@ -38,10 +38,19 @@ internal static class EndBoardBuilder
 
         Stars(e, board);
         Labels(e, board);
-        Buttons(e, board, level, routes);
-        board.Add(new aparicionEstrellas { tiempo = 0.8f, miAnimador = animator });
+        if (special is null) Buttons(e, board, level, routes);
+        else BackButtons(e, board, routes);
+        board.Add(new aparicionEstrellas
+        {
+            tiempo = 0.8f, miAnimador = animator, nivelDemo = special is { Demo: true }, nivelStPatrick = special is { StPatrick: true },
+        });
 
         var rating = e.CreateObject(ScenePath.Leaf(LevelPaths.StarsManager), rails);
+        if (special is not null)
+        {
+            rating.Add(new SpecialBoard());
+            return;
+        }
         var stars = new EstrellasManager();
         stars.SetLevel(level, true);
         stars.SetLadder(StarLadder.Load());
@@ -119,31 +128,44 @@ internal static class EndBoardBuilder
             go();
         }
 
-        var retry = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.RetryButton), canvas, new Vector2(-1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
-            () => Leave(routes.Restart.ReiniciarEscena));
-        WorldUi.Icon(e, retry.SceneObject, "icon_retry", 0.6f);
-        var menu = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.MenuButton), canvas, new Vector2(1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
-            () => Leave(() => routes.Loader.CargaMiNivel(MenuScene.Name)));
-        WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
-        var onward = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.NextLevelButton), canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide", () => Leave(() =>
+        var leadsTo = ButtonRow(e, canvas, routes, Leave, () =>
         {
             if (next > 0) routes.Chooser.GuardarYGuardar(QuenzarSetup.LevelSceneIndex(next));
             // A beaten boss is followed by its story scene, which leads on to the next level, or after the last
             // boss to the ending.
             if (BossLevels.BossOf(level) is { } boss) routes.Loader.CargaMiNivel(StoryScene.AfterBoss(boss));
             else routes.Loader.CargaMiNivel(next > 0 ? LevelScene.SceneName(next) : MenuScene.Name);
-        }));
-        // Enter, Space or a pad's A goes on to the next level first.
-        canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = onward });
-        var caption = WorldUi.Element(e, "texto", onward.SceneObject, Vector2.Zero, new Vector2(1.9f, 0.7f));
-        var label = WorldUi.Label(caption, 40f);
-        label.Color = Widgets.Ink;
-        // Built shown: the board finds them when it first opens, hides them and shows them once the bonus is counted.
-        var leadsTo = new nextLevel { miTexto = label };
+        });
         // The last level leads into the ending; the one before a boss names the boss.
         if (next == 0) leadsTo.ending = true;
         else if (BossLevels.BossOf(next) is { } boss) SetBoss(leadsTo, boss);
-        caption.Add(leadsTo);
+    }
+
+    /// <summary>A special level's buttons: its onward button says RETURN and goes back to the menu, like the menu button.</summary>
+    static void BackButtons(Engine e, SceneObject board, Routes routes)
+    {
+        var canvas = WorldUi.Canvas(e, "CanvasBtn", board, BoardOrder + 6);
+        ButtonRow(e, canvas, routes, go => go(), () => routes.Loader.CargaMiNivel(MenuScene.Name)).demo = true;
+    }
+
+    /// <summary>Play again, the onward button and the menu, each through <paramref name="leave"/>; returns the onward button's caption.</summary>
+    static nextLevel ButtonRow(Engine e, SceneObject canvas, Routes routes, Action<Action> leave, Action onward)
+    {
+        var retry = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.RetryButton), canvas, new Vector2(-1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+            () => leave(routes.Restart.ReiniciarEscena));
+        WorldUi.Icon(e, retry.SceneObject, "icon_retry", 0.6f);
+        var menu = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.MenuButton), canvas, new Vector2(1.7f, -2.3f), new Vector2(0.95f, 0.95f), "button_round",
+            () => leave(() => routes.Loader.CargaMiNivel(MenuScene.Name)));
+        WorldUi.Icon(e, menu.SceneObject, "icon_menu", 0.6f);
+        var button = WorldUi.Button(e, ScenePath.Leaf(LevelPaths.NextLevelButton), canvas, new Vector2(0f, -2.3f), new Vector2(2.1f, 0.85f), "button_wide",
+            () => leave(onward));
+        // Enter, Space or a pad's A goes on first.
+        canvas.Add(new presentation.MenuFocus { dentroDe = canvas, focoInicial = true, preferido = button });
+        var caption = WorldUi.Element(e, "texto", button.SceneObject, Vector2.Zero, new Vector2(1.9f, 0.7f));
+        var label = WorldUi.Label(caption, 40f);
+        label.Color = Widgets.Ink;
+        // Built shown: the board finds them when it first opens, hides them and shows them once the bonus is counted.
+        return caption.Add(new nextLevel { miTexto = label });
     }
 
     static void SetBoss(nextLevel caption, int boss)

@@ -26,12 +26,16 @@ internal static class LevelScene
 
     public static void Build(Engine e, int level, PlayfieldLayout layout) => BuildFromFile(e, level, layout, () => LevelLibrary.Load(level));
 
+    /// <summary>A special level: numbered 0, so it rates, unlocks and grants nothing of the level list's.</summary>
+    public static void Build(Engine e, SpecialLevel special, PlayfieldLayout layout) =>
+        BuildFromFile(e, 0, layout, () => LevelLibrary.Load(special), special);
+
     /// <summary>
     /// Builds the level from what <paramref name="readFile"/> reads. A file with a mistake must not end the game:
     /// the log says which file and why, and the player is sent to the level list, which says the level could not
     /// be loaded. Nothing of the level is built, so nothing half made ever runs.
     /// </summary>
-    public static void BuildFromFile(Engine e, int level, PlayfieldLayout layout, Func<LevelData> readFile)
+    public static void BuildFromFile(Engine e, int level, PlayfieldLayout layout, Func<LevelData> readFile, SpecialLevel? special = null)
     {
         LevelData data;
         try
@@ -40,18 +44,19 @@ internal static class LevelScene
         }
         catch (FormatException ex)
         {
-            e.Log.Error($"Level {level} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
+            var what = special is null ? $"Level {level}" : $"The level {special.SceneName}";
+            e.Log.Error($"{what} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
             // The frame before the menu arrives shows the menu's own backdrop.
             SceneBasics.Camera(e);
             SceneBasics.Backdrop(e, "menu_background");
-            UnplayableLevel.Leave(e, level);
+            if (special is null) UnplayableLevel.Leave(e, level);
             e.Scenes.LoadScene(MenuScene.Name);
             return;
         }
-        Build(e, level, layout, data);
+        Build(e, level, layout, data, special);
     }
 
-    public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data)
+    public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data, SpecialLevel? special = null)
     {
         BackToList.Leave(e);
         e.Physics.LayerNames.Register(BallLayer, BallLayerName);
@@ -72,7 +77,7 @@ internal static class LevelScene
         {
             golpeBrick = Clips(e, EffectSounds.PoolClips.AsSpan(0, 3)),
             muerteEnemigo = Clips(e, EffectSounds.PoolClips.AsSpan(3, 4)),
-            nivel = "nivel" + level,
+            nivel = special?.SceneName ?? SceneName(level),
         });
         var music = BuildMusic(e);
         var managers = e.CreateObject(LevelPaths.Managers);
@@ -99,6 +104,8 @@ internal static class LevelScene
         // The profile loads before the play screen's labels are first written from it.
         var profile = new DataManager();
         profile.SetLevelFlag(level);
+        profile.nivelDemo = special is { Demo: true };
+        profile.nivelStPatrick = special is { StPatrick: true };
         e.CreateObject("DataManager").Add(profile);
         e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = data.Boss is null });
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
@@ -116,7 +123,7 @@ internal static class LevelScene
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
-        EndBoardBuilder.Build(e, level, routes);
+        EndBoardBuilder.Build(e, level, routes, special);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
         foreach (var finish in stage.Finish) finish();
     }
@@ -145,7 +152,7 @@ internal static class LevelScene
         manager.objetosParaOcultar.Add(paddle);
         end.Add(manager);
         var unlocks = new gestionBotonesNiveles();
-        if (level < QuenzarSetup.LevelCount) unlocks.SetLevelFlag(level + 1, true);
+        if (level is > 0 and < QuenzarSetup.LevelCount) unlocks.SetLevelFlag(level + 1, true);
         end.Add(unlocks);
         end.Add(new activarCartel { tiempoMostrarCartel = 1.4f });
     }

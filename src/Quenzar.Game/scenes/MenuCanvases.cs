@@ -99,24 +99,45 @@ internal static class MenuCanvases
         return canvas;
     }
 
+    /// <summary>
+    /// The demonstration level, the lucky level (which the player may hide) and the St Patrick level; with the
+    /// debugging aids on, a row of our tools under them: the two score counters and the save-and-load screen.
+    /// </summary>
     static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader, nivelesEspeciales entries, out SceneObject hideLucky)
     {
         var canvas = Modal(e, "CanvasNivelesEspeciales");
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 1000));
         Widgets.Title(e, canvas, new Vector2(540, 1420), "menu.special");
-        entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1200), "special.demo",
-            () => loader.CargaMiNivel(score.ScoreIncreaser2.FirstSceneName)).SceneObject;
-        var lucky = Widgets.TextButton(e, "nivel2", canvas, new Vector2(450, 1020), "special.random", loader.LoadRandomScene, width: 480);
+        entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1250), "special.demo",
+            () => loader.CargaMiNivel(SpecialLevel.Demonstration.SceneName)).SceneObject;
+        var lucky = Widgets.TextButton(e, "nivel2", canvas, new Vector2(450, 1090), "special.random", loader.LoadRandomScene, width: 480);
         // Hiding the lucky level says so, asks first, and Options brings it back.
         var ask = hideLucky = HideLuckyQuestion(e, entries);
-        Widgets.TextButton(e, "ocultar", lucky.SceneObject, new Vector2(820, 1020), "special.hide", () => ask.SetActive(true),
+        Widgets.TextButton(e, "ocultar", lucky.SceneObject, new Vector2(820, 1090), "special.hide", () => ask.SetActive(true),
             secondary: true, width: 200, height: 110);
         entries.nivel2 = lucky.SceneObject;
-        entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 840), "special.demo2",
-            () => loader.CargaMiNivel(score.ScoreIncreaser2.SecondSceneName)).SceneObject;
+        entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 930), "special.stpatrick",
+            () => loader.CargaMiNivel(SpecialLevel.SaintPatrick.SceneName)).SceneObject;
         canvas.Add(entries);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 600), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        Tools(e, canvas, loader);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
         return canvas;
+    }
+
+    /// <summary>Our tools, not levels: a player meets them only with the debugging aids on (--debug), or by naming their scene.</summary>
+    static void Tools(Engine e, SceneObject canvas, levelManager loader)
+    {
+        var tools = UiBuilder.Element(e, "herramientas", canvas, new Vector2(540, 740), new Vector2(860, 200));
+        Widgets.Text(e, "titulo", tools, new Vector2(540, 805), new Vector2(600, 60), "special.tools", 36f).Color = Widgets.Gold;
+        (string Name, string Key, string Scene, float X)[] entries =
+        [
+            ("contador", "special.counter", score.ScoreIncreaser2.FirstSceneName, 250f),
+            ("marcador", "special.board", score.ScoreIncreaser2.SecondSceneName, 540f),
+            ("guardar", "special.saves", SaveLoadScene.Name, 830f),
+        ];
+        foreach (var (name, key, scene, x) in entries)
+            Widgets.TextButton(e, name, tools, new Vector2(x, 720), key, () => loader.CargaMiNivel(scene), secondary: true, width: 270, height: 100);
+        canvas.Add(new ShownWhen { objeto = tools, condicion = () => e.Find(RunPaths.DebugScreen) is not null });
     }
 
     static SceneObject HideLuckyQuestion(Engine e, nivelesEspeciales entries)

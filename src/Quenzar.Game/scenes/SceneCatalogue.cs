@@ -5,8 +5,8 @@ namespace Quenzar.Game.scenes;
 
 /// <summary>
 /// The build list: the title, the menu with the level list, the loading screen by name and the loader by
-/// number; then the hundred levels at index N + 3; then the two demonstration counters, the story scenes and the
-/// credits.
+/// number; then the hundred levels at index N + 3; then the two demonstration counters and the screen of the saved records, the
+/// story scenes, the credits and the special levels.
 /// </summary>
 public static class SceneCatalogue
 {
@@ -26,7 +26,10 @@ public static class SceneCatalogue
         // The two demonstration counters, after the levels so level N keeps its place.
         engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.FirstSceneName, ScoreDemoScene.BuildFirst));
         engine.Scenes.Add(new SceneDefinition(score.ScoreIncreaser2.SecondSceneName, ScoreDemoScene.BuildSecond));
+        engine.Scenes.Add(new SceneDefinition(SaveLoadScene.Name, SaveLoadScene.Build));
         foreach (var (name, build) in StoryScene.All()) engine.Scenes.Add(new SceneDefinition(name, build));
         engine.Scenes.Add(new SceneDefinition(CreditsScene.Name, CreditsScene.Build));
+        foreach (var special in levels.SpecialLevel.All)
+            engine.Scenes.Add(new SceneDefinition(special.SceneName, e => LevelScene.Build(e, special, PlayfieldLayout.Standard)));
     }
 }

@@ -60,15 +60,15 @@ public sealed class MenuWaysBackTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Special_levels_offer_the_score_demonstrations_only_with_the_debugging_aids(bool debug)
+    public void Special_levels_offer_their_three_levels_always_and_our_tools_only_with_the_debugging_aids(bool debug)
     {
         QuenzarSetup.Start(_engine, sceneName: "menu", debug: debug);
         _runner.RunFrames(2);
         Do("click CanvasMenu/especiales");
         Assert.Equal("special", Screen());
-        Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/nivel2"));
-        Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel1") is not null);
-        Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/nivel3") is not null);
+        foreach (var entry in new[] { "nivel1", "nivel2", "nivel3" }) Assert.NotNull(_engine.Find("CanvasNivelesEspeciales/" + entry));
+        foreach (var tool in new[] { "contador", "marcador", "guardar" })
+            Assert.Equal(debug, _engine.Find("CanvasNivelesEspeciales/herramientas/" + tool) is not null);
     }
 
     void Press(Key key) => _run.Press(key);

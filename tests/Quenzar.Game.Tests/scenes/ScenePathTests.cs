@@ -17,7 +17,8 @@ public sealed class ScenePathTests
     /// <summary>The catalogues a scene holds whole, and those it may hold in part or not at all.</summary>
     static (Type[] Whole, Type[] InPart) CataloguesOf(string scene)
     {
-        if (Enumerable.Range(1, QuenzarSetup.LevelCount).Any(level => scene == LevelScene.SceneName(level)))
+        if (Enumerable.Range(1, QuenzarSetup.LevelCount).Any(level => scene == LevelScene.SceneName(level))
+            || Quenzar.Game.levels.SpecialLevel.All.Any(special => special.SceneName == scene))
             return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(BossPaths), typeof(CannonPaths), typeof(LamplighterPaths), typeof(RunPaths)]);
         return scene switch
         {

@@ -1,0 +1,14 @@
+namespace Quenzar.Game.levels;
+
+/// <summary>
+/// A level played from the menu's special levels and not from the level list: it has a scene and a file of its
+/// own, earns no stars and unlocks nothing, and its end board leads back to the menu. The demonstration level's
+/// board adds no bonus; the St Patrick level's board names it and adds its bonus like any level's.
+/// </summary>
+public sealed record SpecialLevel(string SceneName, string FileName, bool Demo, bool StPatrick)
+{
+    public static readonly SpecialLevel Demonstration = new("nivelDemo", "demo.json", Demo: true, StPatrick: false);
+    public static readonly SpecialLevel SaintPatrick = new("nivelStPatrick", "stpatrick.json", Demo: false, StPatrick: true);
+
+    public static IReadOnlyList<SpecialLevel> All { get; } = [Demonstration, SaintPatrick];
+}
