@@ -76,6 +76,8 @@ public sealed record GunSpec
 public sealed record CannonSpec
 {
     public float Y { get; init; }
+    /// <summary>The [row, column] of the brick whose breaking switches this cannon off for good; none for a cannon that burns on.</summary>
+    public int[]? Switch { get; init; }
 }
 
 public enum PadKind

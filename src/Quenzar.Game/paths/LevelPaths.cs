@@ -33,6 +33,8 @@ public static class LevelPaths
     const string BarButtons = SteeringBar + "/base";
     public const string ImpulseButton = BarButtons + "/Btn_Impulse";
     public const string InventoryButton = BarButtons + "/Btn_Inventory";
+    public const string InventoryCaption = BarButtons + "/text_inventory";
+    public const string ImpulseCaption = BarButtons + "/text_impulse";
 
     // The inventory opened over the field, and the stock label of each of its buttons.
     public const string InventoryPanel = "canvasHud/prefabInventarioPanel/Panel";

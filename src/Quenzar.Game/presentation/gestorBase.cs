@@ -6,8 +6,6 @@ namespace Quenzar.Game.presentation;
 /// <summary>The two button captions of the paddle bar, in Spanish on a Spanish device and in English elsewhere, every frame.</summary>
 public sealed class gestorBase : SceneScript
 {
-    public const string InventoryPath = "CanvasScrollbar/Slider/HandleSlideArea/Handle/Btn_inventory/text_inventory";
-    public const string ImpulsePath = "CanvasScrollbar/Slider/HandleSlideArea/Handle/Btn_impulse/text_impulse";
 
     public SceneObject? miInventory;
     public SceneObject? miImpulse;
@@ -16,8 +14,8 @@ public sealed class gestorBase : SceneScript
 
     protected override void Start()
     {
-        miInventory = Find(InventoryPath);
-        miImpulse = Find(ImpulsePath);
+        miInventory = Find(paths.LevelPaths.InventoryCaption);
+        miImpulse = Find(paths.LevelPaths.ImpulseCaption);
         inventory = miInventory?.GetComponent<TextLabel>();
         impulse = miImpulse?.GetComponent<TextLabel>();
     }

@@ -64,8 +64,12 @@ internal static class FieldBuilder
         paddle.Add(new AudioSource { PlayOnAwake = false });
         var script = paddle.Add(new playfield.Paddle());
 
-        // The magnet's capsule breaker; the paddle hides it before the first frame.
-        e.CreateObject(LevelPaths.MagnetBreaker, paddle);
+        // The magnet's capsule breaker just above the paddle: the paddle hides it before the first frame and the
+        // magnet shows it, so a second magnet capsule falling meanwhile breaks instead of being caught.
+        var breaker = e.CreateObject(LevelPaths.MagnetBreaker, paddle);
+        breaker.Transform.LocalPosition = new Vector3(0, layout.PaddleSize.Y / 2 + 0.3f, 0);
+        breaker.Add(new BoxCollider { Size = new Vector2(layout.PaddleSize.X, 0.5f), IsTrigger = true });
+        breaker.Add(new rompeCapsulas_iman());
         foreach (var path in new[] { LevelPaths.LockOverlay, LevelPaths.LockOverlay2, LevelPaths.LockOverlay3, LevelPaths.LockOverlay4 })
         {
             var overlay = e.CreateObject(ScenePath.Leaf(path), paddle);
@@ -98,6 +102,26 @@ internal static class FieldBuilder
             Size = new Vector2(2 * layout.WallInnerX, 0.25f),
             SortingOrder = 5,
         });
+    }
+
+    /// <summary>
+    /// Under the paddle: a floor that turns solid once every target is down, so the balls still in play bounce
+    /// on behind the end board instead of falling out; and below it the zone that counts a brick falling out of
+    /// the field as broken, so a brick carried down past the paddle cannot leave the level unwinnable.
+    /// </summary>
+    public static void Floors(Engine e, SceneObject field, PlayfieldLayout layout)
+    {
+        var width = 2 * layout.WallInnerX + 2;
+        var floor = e.CreateObject("seguro", field);
+        floor.Position = new Vector3(0, layout.DeathWallY + 0.35f, 0);
+        floor.Add(new BoxCollider { Size = new Vector2(width, 0.2f), Material = PhysicsMaterial.Elastic, Enabled = false });
+        floor.Add(new seguro());
+
+        var fallen = e.CreateObject("DeathBrick", field);
+        fallen.Position = new Vector3(0, layout.DeathWallY - 0.3f, 0);
+        fallen.Add(new BoxCollider { Size = new Vector2(width, 0.4f), IsTrigger = true });
+        fallen.Add(new AudioSource { PlayOnAwake = false });
+        fallen.Add(new DeathBrick { miGnomo = SceneSounds.Effect(e, "impacto") });
     }
 
     /// <summary>Laser shots pass through the ceiling; this zone above it takes away those that met nothing.</summary>

@@ -28,7 +28,14 @@ internal sealed class HazardBuilder : ILevelPart
         {
             if (!float.IsFinite(cannon.Y)) return "a laser cannon's y must be a finite number";
             if (!LevelFile.InField(0, cannon.Y)) return $"a laser cannon at y = {LevelFile.Number(cannon.Y)} stands outside the field";
+            if (cannon.Switch is not null)
+            {
+                if (LevelFile.CellProblem(d.Bricks, cannon.Switch, "a laser cannon's switch") is { } problem) return problem;
+                if (BrickCell.Parse(d.Bricks.Rows[cannon.Switch[0]][cannon.Switch[1]]) is not { IsTarget: true }) return "a laser cannon's switch needs a brick that breaks";
+            }
         }
+        // The switch's script keeps one of its kind a scene.
+        if (d.Cannons.Count(c => c.Switch is not null) > 1) return "only one laser cannon of a level can have a switch";
         foreach (var gun in d.Guns)
         {
             if (!float.IsFinite(gun.X)) return "a gun's x must be a finite number";
@@ -39,21 +46,38 @@ internal sealed class HazardBuilder : ILevelPart
         return null;
     }
 
-    public void Build(LevelStage stage) => Build(stage.Engine, stage.Field, stage.Layout, stage.Data);
+    public void Build(LevelStage stage)
+    {
+        var cannons = Build(stage.Engine, stage.Field, stage.Layout, stage.Data);
+        for (var i = 0; i < cannons.Count; i++)
+            if (stage.Data.Cannons[i].Switch is { } cell) Switch(stage.Engine, cannons[i], stage.Cell(cell));
+    }
 
-    static void Build(Engine e, SceneObject field, PlayfieldLayout layout, LevelData level)
+    static List<SceneObject> Build(Engine e, SceneObject field, PlayfieldLayout layout, LevelData level)
     {
         if (level.Guns.Count > 0)
         {
             var bomb = BombTemplate(e);
             for (var i = 0; i < level.Guns.Count; i++) Gun(e, field, layout, level.Guns[i], bomb, i);
         }
-        if (level.Cannons.Count == 0) return;
+        var cannons = new List<SceneObject>();
+        if (level.Cannons.Count == 0) return cannons;
         // The manager comes first: it hides the cannons before they start, so each starts its cycle when shown.
         var manager = e.CreateObject("gestorLaser", field);
         manager.Add(new gestorLaser { hayUnGestorLaser = level.Cannons.Count == 1, hayDosGestoresLaser = level.Cannons.Count == 2 });
         manager.Add(new activarCanon());
-        for (var i = 0; i < level.Cannons.Count; i++) Cannon(e, field, layout, CannonNames[i], level.Cannons[i].Y, second: i == 1);
+        for (var i = 0; i < level.Cannons.Count; i++) cannons.Add(Cannon(e, field, layout, CannonNames[i], level.Cannons[i].Y, second: i == 1));
+        return cannons;
+    }
+
+    /// <summary>A brick with a red light on it that, broken, switches the cannon off.</summary>
+    static void Switch(Engine e, SceneObject cannon, SceneObject brick)
+    {
+        var light = e.CreateObject("interruptor", brick);
+        light.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("cannon_end"), Color = new Color(1f, 0.35f, 0.3f), SortingOrder = 13 });
+        light.Transform.LocalScale = new System.Numerics.Vector3(1.6f, 1.6f, 1f);
+        var off = cannon.Add(new canonDesactivado { miCanon = cannon });
+        cannon.Add(new CannonSwitch { interruptor = brick.GetComponent<Brick>(), canon = off });
     }
 
     static void Gun(Engine e, SceneObject field, PlayfieldLayout layout, GunSpec settings, SceneObject bomb, int index)
@@ -92,7 +116,7 @@ internal sealed class HazardBuilder : ILevelPart
     /// canonLaser / canonIzq (left head) / canonDch (right head) with the two end flares, and canonIzq / laser,
     /// the beam across the field.
     /// </summary>
-    static void Cannon(Engine e, SceneObject field, PlayfieldLayout layout, string name, float y, bool second)
+    static SceneObject Cannon(Engine e, SceneObject field, PlayfieldLayout layout, string name, float y, bool second)
     {
         var cannon = e.CreateObject(name, field);
         cannon.Position = new Vector3(0, y, 0);
@@ -114,6 +138,7 @@ internal sealed class HazardBuilder : ILevelPart
             SortingOrder = 14,
         });
         cannon.Add(new canonLaser { esLaserDos = second, sonidoCanonLaser = SceneSounds.Effect(e, "canonLaser") });
+        return cannon;
     }
 
     static SceneObject Head(Engine e, SceneObject parent, string name, float x, bool flip)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
+using Quenzar.Game.presentation;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Rendering;
 using Quenzar.Platform.UI;
@@ -82,6 +83,14 @@ internal static class HudBuilder
         var capsules = UiBuilder.Element(e, "icon", inventory, inventoryCentre, new Vector2(110, 55));
         UiBuilder.Picture(e, capsules, "capsule_multiball");
         inventory.Add(new Button()).OnClick.Add(forwarder.Pause);
+
+        // What the two buttons do, in small letters under each.
+        foreach (var (path, centre) in new[] { (LevelPaths.InventoryCaption, inventoryCentre), (LevelPaths.ImpulseCaption, buttonCentre) })
+        {
+            var caption = UiBuilder.Element(e, ScenePath.Leaf(path), baseRow, centre - new Vector2(0, 100), new Vector2(210, 40));
+            UiBuilder.Label(caption, 24f).Color = new Color(0.7f, 0.8f, 1f);
+        }
+        baseRow.Add(new gestorBase());
         return inventory;
     }
 }

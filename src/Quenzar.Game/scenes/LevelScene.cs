@@ -91,6 +91,7 @@ internal static class LevelScene
         SkillLabel.Build(e, paddle.SceneObject);
         LaserBuilder.Arm(e, field, paddle);
         FieldBuilder.DeathWall(e, field, layout);
+        FieldBuilder.Floors(e, field, layout);
         FieldBuilder.ShotCatcher(e, field, layout);
         // What the file declares, part by part, over what every level has.
         var stage = new LevelStage(e, field, layout, data) { Backdrop = picture, Music = music };

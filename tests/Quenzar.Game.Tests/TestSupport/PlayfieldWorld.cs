@@ -94,6 +94,7 @@ public sealed class PlayfieldWorld : IDisposable
         Paddle = FieldBuilder.Paddle(Engine, field, Layout);
         LaserBuilder.Arm(Engine, field, Paddle);
         FieldBuilder.DeathWall(Engine, field, Layout);
+        FieldBuilder.Floors(Engine, field, Layout);
         FieldBuilder.ShotCatcher(Engine, field, Layout);
         BallTemplate = FieldBuilder.BallTemplate(Engine, Layout);
 
