@@ -8,33 +8,48 @@ using Quenzar.Platform.Storage;
 namespace Quenzar.Desktop.Tests.EndToEnd;
 
 /// <summary>
-/// The autopilot, run by the real program with the automation seed, clears each designed level within five
-/// minutes of play, and the targets it was set are what the level's file holds.
+/// The autopilot, run by the real program with the automation seed, clears every level and every special level
+/// within five minutes of play, and the targets it was set are what the level's file holds. The runs are
+/// separate processes, several at a time, so the hundred fit in a couple of minutes.
 /// </summary>
 public class LevelClearTests
 {
     const double MostSeconds = 300;
 
-    public static TheoryData<int> DesignedLevels() => [.. LevelLibrary.DesignedLevels];
+    [Fact]
+    public void The_autopilot_clears_every_level_and_the_store_holds_the_score_it_reports()
+    {
+        var runs = Enumerable.Range(1, Quenzar.Game.QuenzarSetup.LevelCount)
+            .Select(level => (Name: $"level {level}", Args: new[] { "--level", level.ToString() }, Data: LevelLibrary.Load(level)))
+            .Concat(SpecialLevel.All.Select(special => (Name: special.SceneName, Args: new[] { "--scene", special.SceneName }, Data: LevelLibrary.Load(special))))
+            .ToList();
+        var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount - 1) }, run =>
+        {
+            if (Fault(run.Args, run.Data) is { } fault) faults.Add($"{run.Name}: {fault}");
+        });
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.OrderBy(f => f, StringComparer.Ordinal)));
+    }
 
-    [Theory]
-    [MemberData(nameof(DesignedLevels))]
-    public void The_autopilot_clears_the_level_and_the_store_holds_the_score_it_reports(int level)
+    /// <summary>What is wrong with one run of the autopilot on a level, or null when it cleared it as it should.</summary>
+    static string? Fault(string[] level, LevelData data)
     {
         var folder = GameProcess.TempFolder();
-        var run = GameProcess.Run(["--headless", "--level", level.ToString(), "--autoplay", "--exit-on-end", "--exit-after", MostSeconds.ToString(),
-            "--report", "-", "--data-dir", folder]);
-        Assert.True(run.ExitCode == 0, run.StandardError);
+        var run = GameProcess.Run(["--headless", .. level, "--autoplay", "--exit-on-end", "--exit-after", MostSeconds.ToString(),
+            "--report", "-", "--data-dir", folder], timeoutSeconds: 120);
+        if (run.ExitCode != 0) return $"the game ended with {run.ExitCode}: {run.StandardError}";
         var report = JsonDocument.Parse(run.StandardOutput).RootElement;
-        Assert.Equal("cleared", report.GetProperty("result").GetString());
-        Assert.Equal(0, report.GetProperty("targetsLeft").GetInt32());
-        Assert.Equal(TargetsIn(LevelLibrary.Load(level)), report.GetProperty("targetsTotal").GetInt32());
-        Assert.InRange(report.GetProperty("simSeconds").GetDouble(), 0, MostSeconds);
+        var result = report.GetProperty("result").GetString();
+        var seconds = report.GetProperty("simSeconds").GetDouble();
+        if (result != "cleared") return $"{result} after {seconds:0} s with {report.GetProperty("targetsLeft").GetInt32()} targets left";
+        if (seconds > MostSeconds) return $"cleared only after {seconds:0} s";
+        if (report.GetProperty("targetsTotal").GetInt32() is var total && total != TargetsIn(data))
+            return $"set {total} targets where its file holds {TargetsIn(data)}";
         var score = report.GetProperty("score").GetInt32();
-        Assert.True(score > 0, "a cleared level earned no points");
-
+        if (score <= 0) return "a cleared level earned no points";
         using var store = PrefsStore.Open(Path.Combine(folder, "persistent", "prefs.sqlite"), new Log());
-        Assert.Equal(score, store.GetInt("puntuacionJugador_"));
+        if (store.GetInt("puntuacionJugador_") != score) return $"the store holds the score {store.GetInt("puntuacionJugador_")}, the report {score}";
+        return null;
     }
 
     /// <summary>What a player must clear, counted from the file: bricks that break, walkers, monsters with a bar (caged ones too) and lanterns.</summary>
