@@ -87,8 +87,8 @@ internal static class HudBuilder
         // What the two buttons do, in small letters under each.
         foreach (var (path, centre) in new[] { (LevelPaths.InventoryCaption, inventoryCentre), (LevelPaths.ImpulseCaption, buttonCentre) })
         {
-            var caption = UiBuilder.Element(e, ScenePath.Leaf(path), baseRow, centre - new Vector2(0, 100), new Vector2(210, 40));
-            UiBuilder.Label(caption, 24f).Color = new Color(0.7f, 0.8f, 1f);
+            var caption = UiBuilder.Element(e, ScenePath.Leaf(path), baseRow, centre - new Vector2(0, 104), new Vector2(230, 52));
+            UiBuilder.Label(caption, 36f).Color = new Color(0.7f, 0.8f, 1f);
         }
         baseRow.Add(new gestorBase());
         return inventory;

@@ -120,10 +120,9 @@ public class SpanishOrEnglishTests
         TextLabel inventory = null!, impulse = null!;
         var stage = new LabelStage(s =>
         {
-            var handle = s.Engine.CreateObject("Handle",
-                s.Engine.CreateObject("HandleSlideArea", s.Engine.CreateObject("Slider", s.Engine.CreateObject("CanvasScrollbar"))));
-            inventory = s.Label("text_inventory", s.Engine.CreateObject("Btn_inventory", handle));
-            impulse = s.Label("text_impulse", s.Engine.CreateObject("Btn_impulse", handle));
+            var row = s.Engine.CreateObject("base", s.Engine.CreateObject("CanvasScrollbar"));
+            inventory = s.Label("text_inventory", row);
+            impulse = s.Label("text_impulse", row);
             s.Engine.CreateObject("gestorBase").Add(new gestorBase());
         }, language);
         stage.Frames(1);
