@@ -75,6 +75,15 @@ internal static class MenuCanvases
         var canvas = Modal(e, "CanvasMenu");
         var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1580), new Vector2(960, 260));
         UiBuilder.Picture(e, logo, "logo_quenzar");
+        // How far the player has come, under the name of the game.
+        var standing = UiBuilder.Element(e, "nivelJugador", canvas, new Vector2(540, 1400), new Vector2(700, 70));
+        var label = UiBuilder.Label(standing, 46f);
+        label.Color = Widgets.Gold;
+        standing.Add(new IdiomaNivelJugador
+        {
+            miTexto = label, ingles = "LEVEL", espanol = "NIVEL", aleman = "LEVEL", frances = "NIVEAU", portugues = "NÍVEL",
+            italiano = "LIVELLO", polaco = "POZIOM", holandes = "NIVEAU",
+        });
         var x = 540f;
         Widgets.TextButton(e, "jugar", canvas, new Vector2(x, 1260), "menu.levels", canvases.mostrarLista, width: 620, height: 170);
         Widgets.TextButton(e, "especiales", canvas, new Vector2(x, 1070), "menu.special", canvases.mostrarCanvasNivelesEspeciales);
