@@ -118,14 +118,32 @@ public class BallPadTests
         Assert.NotEqual(flips, FlipTimes(PlayfieldWorld.DefaultSeed + 1, 1f, 2f, 30));
     }
 
-    [Fact]
-    public void The_bounce_pad_sends_a_ball_straight_up_with_the_launch_force_whatever_it_was_doing()
+    [Theory]
+    [InlineData(0.8f, -1f)]
+    [InlineData(1.2f, 1f)]
+    public void The_bounce_pad_sends_a_ball_up_with_the_launch_force_leaning_away_from_its_centre_whatever_it_was_doing(float x, float side)
     {
         using var world = new PlayfieldWorld(configure: w => Pad(w, new Vector2(1f, 1f)).Add(new reboteBola()));
         world.LaunchByItself();
         world.Frames(3);
-        var body = world.Drop(world.FirstBall, new Vector2(1f, 0.5f), new Vector2(2f, 3f));
-        Assert.True(world.Runner.RunUntil(() => body.Velocity.X == 0f && body.Velocity.Y > 0f, 0.5), "the pad never acted");
-        Assert.Equal(new Vector2(0f, Pace * Step), body.Velocity);
+        var body = world.Drop(world.FirstBall, new Vector2(x, 0.5f), new Vector2(-2f * side, 3f));
+        Assert.True(world.Runner.RunUntil(() => body.Velocity.Y > Pace * Step * 0.9f, 0.5), "the pad never acted");
+        Assert.Equal(new Vector2(side * reboteBola.Lean * Pace * Step, Pace * Step), body.Velocity);
+    }
+
+    [Fact]
+    public void A_ball_falling_straight_into_the_pad_s_centre_is_sent_off_that_line_one_side_then_the_other()
+    {
+        using var world = new PlayfieldWorld(configure: w => Pad(w, new Vector2(1f, 1f)).Add(new reboteBola()));
+        world.LaunchByItself();
+        world.Frames(3);
+        var sides = new List<float>();
+        for (var i = 0; i < 2; i++)
+        {
+            var body = world.Drop(world.FirstBall, new Vector2(1f, 1.6f), new Vector2(0f, -3f));
+            Assert.True(world.Runner.RunUntil(() => body.Velocity.Y > 0f, 1), "the pad never acted");
+            sides.Add(MathF.Sign(body.Velocity.X));
+        }
+        Assert.Equal([-1f, 1f], sides);
     }
 }
