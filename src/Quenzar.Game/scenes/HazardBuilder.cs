@@ -42,6 +42,8 @@ internal sealed class HazardBuilder : ILevelPart
             if (!float.IsFinite(gun.Pause)) return "a gun's pause must be a finite number";
             if (!LevelFile.InField(gun.X, 0)) return $"a gun at x = {LevelFile.Number(gun.X)} stands outside the field";
             if (gun.Threshold < 0 || !(gun.Pause > 0)) return "a gun needs a threshold of 0 or more and a pause above 0";
+            // A ball a bomb meets is knocked toward the bomb's side of the field: straight up under the next one from the middle.
+            if (gun.X == 0) return "a gun on the centre line would hold the ball under its bombs; stand it to one side";
         }
         return null;
     }

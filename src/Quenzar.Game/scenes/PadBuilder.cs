@@ -27,6 +27,9 @@ internal sealed class PadBuilder : ILevelPart
             if (!float.IsFinite(pad.Force)) return "a pad's force must be a finite number";
             if (!LevelFile.InField(pad.X, pad.Y)) return $"a pad at ({LevelFile.Number(pad.X)}, {LevelFile.Number(pad.Y)}) stands outside the field";
             if (!(pad.Width > 0) || pad.Width > fieldWidth) return $"a pad needs a width above 0 and at most {LevelFile.Number(fieldWidth)} wide, the field's width";
+            // The kick goes away from the centre line, and only in the upper field.
+            if (pad.Kind == PadKind.Impulse && (pad.Y <= 0 || pad.X == 0))
+                return $"an impulse pad at ({LevelFile.Number(pad.X)}, {LevelFile.Number(pad.Y)}) never pushes: it needs a place above the middle of the field and off its centre line";
         }
         return null;
     }
