@@ -38,6 +38,10 @@ internal sealed class CreaturesBuilder : ILevelPart
             if (!float.IsFinite(w.Speed) || !(w.Speed > 0) || w.Speed > 3) return $"{what} needs a speed above 0 and at most 3";
             if (w.Hits is < 1 or > MaxHits) return $"{what} needs 1 to {MaxHits} hits";
             if (w.Kind == WalkerKind.Jug && w.FacingLeft) return $"{what}: a jug always sets off to the right; its posts turn it";
+            // Only posts turn a jug, and a guard's post goes once its guard has stood: without a lasting post on
+            // each side a jug walks out through the wall and the level can never be cleared.
+            if (w.Kind == WalkerKind.Jug && !(LastingJugPost(d, w, -1) && LastingJugPost(d, w, 1)))
+                return $"{what}: a jug needs a jug's post without a guard on each side of it, on its shelf";
         }
         for (var i = 0; i < d.Posts.Count; i++)
         {
@@ -58,6 +62,10 @@ internal sealed class CreaturesBuilder : ILevelPart
             if (!InField(d.Orbs[i].X, d.Orbs[i].Y)) return $"orb {i + 1} stands outside the field";
         return null;
     }
+
+    /// <summary>Whether a jug's post without a guard stands on the jug's shelf on that side of it.</summary>
+    static bool LastingJugPost(LevelData d, WalkerSpec jug, int side) =>
+        d.Posts.Any(p => p.For == PostKind.Jug && p.GuardSeconds == 0 && Math.Sign(p.X - jug.X) == side && Math.Abs(p.Y - jug.Y) < 0.5f);
 
     static bool InField(float x, float y) => float.IsFinite(x) && float.IsFinite(y) && LevelFile.InField(x, y);
 

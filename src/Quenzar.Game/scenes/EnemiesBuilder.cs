@@ -55,6 +55,9 @@ internal sealed class EnemiesBuilder : ILevelPart
             if (cage.Enemy is null) return $"{what} holds no enemy";
             if (CheckEnemy(d, cage.Enemy, what + "'s enemy") is { } problem) return problem;
             if (cage.Enemy.HiddenIn is not null) return $"{what}'s enemy cannot also hide in a brick";
+            // Its moves start at once: one that travels would carry it through its bars.
+            if (cage.Enemy.Moves.Any(m => m.Kind is not (MoveKind.Spin or MoveKind.Look or MoveKind.Swing or MoveKind.Whirl or MoveKind.Pulse)))
+                return $"{what}'s enemy cannot travel: it waits in place behind its bars, though it may turn, swing or pulse";
             if (cage.OpensAt < 1) return $"{what} must open while targets are still left: opensAt 1 or more";
             if (!float.IsFinite(cage.Pause) || cage.Pause < 0) return $"{what} needs a pause of 0 or more seconds";
             foreach (var bar in Bars(cage.Enemy))

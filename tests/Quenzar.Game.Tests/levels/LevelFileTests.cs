@@ -43,6 +43,8 @@ public class LevelFileTests
     [InlineData("""{ "bricks": { "rows": ["1", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", ".", "."] } }""", "brick row 25 stands outside the field")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 3, "threshold": 1 } ] }""", "a gun at x = 3 stands outside the field")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "guns": [ { "x": 0, "threshold": 1 } ] }""", "a gun on the centre line")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "walkers": [ { "kind": "jug", "x": 0, "y": 0 } ], "posts": [ { "for": "jug", "x": -1, "y": 0 }, { "for": "jug", "x": 1, "y": 0, "guardSeconds": 2 } ] }""", "a jug needs a jug's post without a guard on each side")]
+    [InlineData("""{ "bricks": { "rows": ["1"] }, "cages": [ { "enemy": { "kind": "imodaba", "x": 0, "y": 1, "moves": [ { "kind": "patrol", "points": [[1, 1]] } ] } } ] }""", "enemy cannot travel")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "impulse", "x": 1, "y": -0.5 } ] }""", "an impulse pad at (1, -0.5) never pushes")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": "impulse", "x": 0, "y": 1 } ] }""", "an impulse pad at (0, 1) never pushes")]
     [InlineData("""{ "bricks": { "rows": ["1"] }, "cannons": [ { "y": 1, "switch": [0, 1] } ] }""", "a laser cannon's switch names the cell [0, 1]")]
