@@ -9,8 +9,8 @@ namespace Quenzar.Game.content;
 /// <summary>
 /// The made pictures and sounds kept in one file of the cache folder, so a later start of the same build reads
 /// them back instead of making them again. The file names the build it was made by; a file of another build, or
-/// one that does not read back whole, is ignored and the content is made afresh. Music is never kept: it is made
-/// when it is wanted.
+/// one that does not read back whole, is ignored and the content is made afresh. Music and the later worlds'
+/// pictures are never kept: they are made when they are wanted.
 /// </summary>
 internal static class ContentCache
 {
@@ -116,7 +116,8 @@ internal static class ContentCache
             {
                 var entries = new List<(string Path, object Resource)>();
                 foreach (var path in from.Paths)
-                    if (from.Load<object>(path) is { } resource && resource is Sprite or AudioClip { IsMade: true } && !path.StartsWith(Tracks.Folder, StringComparison.Ordinal))
+                    if (from.Load<object>(path) is { } resource && resource is Sprite or AudioClip { IsMade: true }
+                        && !path.StartsWith(Tracks.Folder, StringComparison.Ordinal) && !WorldBackdrops.IsPaintedWhenWanted(path))
                         entries.Add((path, resource));
                 writer.Write(Magic);
                 writer.Write(entries.Count);

@@ -10,19 +10,27 @@ public static class GameContent
     // checks they belong to its device), so they are made once a process and shared by every engine it runs.
     static readonly Lazy<ResourceStore> Made = new(MadeOrKept, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>What an earlier start of this build kept, with the music to be made when wanted; else everything made now, and kept.</summary>
+    /// <summary>What an earlier start of this build kept, with what is made when wanted; else everything made now, and kept.</summary>
     static ResourceStore MadeOrKept()
     {
         if (CacheFolder is not { } folder) return Make();
-        var kept = new ResourceStore();
-        if (ContentCache.TryRead(ContentCache.FileIn(folder), kept))
-        {
-            MusicTracks.AddTo(kept);
-            return kept;
-        }
+        if (ReadKept(ContentCache.FileIn(folder)) is { } kept) return kept;
         var made = Make();
         ContentCache.Write(folder, made);
         return made;
+    }
+
+    /// <summary>
+    /// What a start of this build kept in the file, with the music and the later worlds' pictures, never kept, to
+    /// be made when first wanted; null when the file holds no whole content of this build.
+    /// </summary>
+    internal static ResourceStore? ReadKept(string file)
+    {
+        var kept = new ResourceStore();
+        if (!ContentCache.TryRead(file, kept)) return null;
+        MusicTracks.AddTo(kept);
+        WorldBackdrops.AddTo(kept);
+        return kept;
     }
 
     /// <summary>
@@ -66,6 +74,7 @@ public static class GameContent
         var bosses = new ResourceStore();
         var story = new ResourceStore();
         var bossSounds = new ResourceStore();
+        var worlds = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -84,9 +93,10 @@ public static class GameContent
             () => MechanismArt.AddTo(mechanisms),
             () => BossArt.AddTo(bosses),
             () => StoryArt.AddTo(story),
-            () => BossSounds.AddTo(bossSounds));
+            () => BossSounds.AddTo(bossSounds),
+            () => WorldBackdrops.AddTo(worlds));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds, worlds })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

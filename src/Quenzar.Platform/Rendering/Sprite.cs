@@ -49,6 +49,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Whether the pixels are in memory now, rather than to be read or made when first wanted.</summary>
+    public bool HoldsPixels => _pixels is not null;
+
     /// <summary>Whether the pixels were given up for the host's copy and cannot be read again.</summary>
     public bool PixelsReleased => _pixels is null && _read is null;
 

@@ -16,32 +16,39 @@ public sealed class ContentCacheTests : IDisposable
     }
 
     [Fact]
-    public void Kept_content_reads_back_as_every_picture_and_sound_that_was_made_and_leaves_the_music_out()
+    public void Kept_content_reads_back_as_every_picture_and_sound_that_was_made_and_leaves_out_what_is_made_when_wanted()
     {
         var made = GameContent.Make();
         ContentCache.Write(_folder, made);
-        var kept = new ResourceStore();
-        Assert.True(ContentCache.TryRead(ContentCache.FileIn(_folder), kept));
+        var file = new ResourceStore();
+        Assert.True(ContentCache.TryRead(ContentCache.FileIn(_folder), file));
 
         foreach (var path in made.Paths)
         {
             switch (made.Load<object>(path))
             {
+                case Sprite world when WorldBackdrops.IsPaintedWhenWanted(path):
+                    Assert.False(world.HoldsPixels, $"{path} was painted to be kept, slowing the first start");
+                    Assert.False(file.Contains(path), $"{path} is painted when wanted, and must not be kept");
+                    break;
                 case Sprite sprite:
-                    var back = Assert.IsType<Sprite>(kept.Load<Sprite>(path));
+                    var back = Assert.IsType<Sprite>(file.Load<Sprite>(path));
                     Assert.Equal((sprite.Name, sprite.Width, sprite.Height, sprite.PixelsPerUnit, sprite.Border), (back.Name, back.Width, back.Height, back.PixelsPerUnit, back.Border));
                     Assert.True(sprite.Pixels.AsSpan().SequenceEqual(back.Pixels), path);
                     break;
                 case AudioClip { IsMade: true } clip:
-                    var sound = Assert.IsType<AudioClip>(kept.Load<AudioClip>(path));
+                    var sound = Assert.IsType<AudioClip>(file.Load<AudioClip>(path));
                     Assert.Equal((clip.Name, clip.SampleRate, clip.Channels), (sound.Name, sound.SampleRate, sound.Channels));
                     Assert.True(clip.Samples.AsSpan().SequenceEqual(sound.Samples), path);
                     break;
                 default:
-                    Assert.False(kept.Contains(path), $"{path} is music, made when wanted, and must not be kept");
+                    Assert.False(file.Contains(path), $"{path} is music, made when wanted, and must not be kept");
                     break;
             }
         }
+        // A start that reads the file back has everything a start that made it has, to be made when wanted.
+        var kept = GameContent.ReadKept(ContentCache.FileIn(_folder));
+        Assert.Equal(made.Paths.Order(), kept!.Paths.Order());
     }
 
     [Fact]
