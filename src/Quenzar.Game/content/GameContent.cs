@@ -48,8 +48,12 @@ public static class GameContent
         foreach (var path in made.Paths) engine.Resources.Add(path, made.Load<object>(path)!);
     }
 
-    /// <summary>Makes the music on a background thread, so a window's first play of each piece rarely waits for it.</summary>
-    public static void MakeMusicInBackground(Engine engine) => MusicTracks.MakeInBackground(engine.Resources);
+    /// <summary>
+    /// Makes the music a player is about to hear on a background thread, the newest open level's tune among it,
+    /// so a window's first play of each piece rarely waits for it.
+    /// </summary>
+    public static void MakeMusicInBackground(Engine engine) =>
+        MusicTracks.MakeInBackground(engine.Resources, levels.LevelStart.Newest(engine.Store));
 
     /// <summary>Makes every resource afresh.</summary>
     internal static ResourceStore Make()

@@ -8,6 +8,7 @@ internal static class MusicComposer
     public const float Ceiling = 0.88f;
 
     const float KickLevel = 0.95f, SnareLevel = 0.4f, HatLevel = 0.13f, CrashLevel = 0.12f;
+    const float LowDrumLevel = 0.6f, HighDrumLevel = 0.35f;
     const float BassLevel = 0.5f, PadLevel = 0.13f, ArpLevel = 0.1f, LeadLevel = 0.3f;
     const float EchoFeedback = 0.3f;
     /// <summary>The pad is voiced close together from here up, so the chords move smoothly.</summary>
@@ -52,7 +53,7 @@ internal static class MusicComposer
                     float span = bar / barChords.Length + (finalBar && c == barChords.Length - 1 ? song.Tail : 0f);
                     var tones = NoteText.Chord(barChords[c]);
                     Pad(mix, song.Pad, tones, from, span);
-                    if (section.Arp) Arpeggio(wet, tones, from, bar / barChords.Length, bar / 16f);
+                    if (section.Arp) Arpeggio(wet, tones, from, bar / barChords.Length, bar / song.Drums.Steps);
                 }
                 Bass(mix, song.Bass, bass[b % bass.Length], barChords, start, bar);
                 if (section.Drums > 0)
@@ -88,7 +89,7 @@ internal static class MusicComposer
         return midi < PadFloor ? midi + 12 : midi;
     }
 
-    /// <summary>Chord tones rising in sixteenths through two octaves above the pad.</summary>
+    /// <summary>Chord tones rising step by step of the beat (sixteenths, or triplets in twelve-eight) through two octaves above the pad.</summary>
     static void Arpeggio(MusicMix mix, int[] tones, float start, float span, float step)
     {
         Span<int> ladder = stackalloc int[8];
@@ -123,21 +124,31 @@ internal static class MusicComposer
 
     static void Drums(MusicMix mix, DrumPattern pattern, int level, float start, float bar, bool fill, bool crash, ref uint hit)
     {
-        float step = bar / 16f;
+        int steps = pattern.Steps;
+        float step = bar / steps;
+        int rollFrom = steps * 3 / 4;
         if (crash) DrumKit.Crash(mix, start, CrashLevel, hit++);
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < steps; i++)
         {
             float at = start + i * step;
-            bool inFill = fill && i >= 12;
-            if (inFill)
+            if (fill && i >= rollFrom)
             {
                 // The last beat rolls on the snare, louder towards the bar line: it pulls into what comes next.
-                DrumKit.Snare(mix, at, SnareLevel * (0.45f + 0.15f * (i - 12)), hit++);
-                if (i == 12) DrumKit.Kick(mix, at, KickLevel);
+                DrumKit.Snare(mix, at, SnareLevel * (0.45f + 0.15f * (i - rollFrom)), hit++);
+                if (i == rollFrom) DrumKit.Kick(mix, at, KickLevel);
                 continue;
             }
-            if (pattern.Kick[i] == 'x') DrumKit.Kick(mix, at, KickLevel);
-            if (level >= 2 && pattern.Snare[i] != '.') DrumKit.Snare(mix, at, SnareLevel * (pattern.Snare[i] == 'g' ? 0.3f : 1f), hit++);
+            switch (pattern.Kick[i])
+            {
+                case 'x': DrumKit.Kick(mix, at, KickLevel); break;
+                case 'd': DrumKit.HandDrum(mix, at, LowDrumLevel, DrumKit.LowDrumHz, hit++); break;
+            }
+            if (level >= 2)
+                switch (pattern.Snare[i])
+                {
+                    case 'x' or 'g': DrumKit.Snare(mix, at, SnareLevel * (pattern.Snare[i] == 'g' ? 0.3f : 1f), hit++); break;
+                    case 't': DrumKit.HandDrum(mix, at, HighDrumLevel, DrumKit.HighDrumHz, hit++); break;
+                }
             char hat = pattern.Hat[i];
             if (hat != '.') DrumKit.Hat(mix, at, HatLevel * (hat == 'g' ? 0.5f : 1f), hit++, hat == 'o');
             else if (level >= 3) DrumKit.Hat(mix, at, HatLevel * 0.45f, hit++, open: false);

@@ -1,47 +1,78 @@
+using Quenzar.Platform.Audio;
 using Quenzar.Platform.Resources;
 
 namespace Quenzar.Game.content;
 
 /// <summary>
 /// Registers every piece of music under its resource path, each made only when its samples are first wanted (a
-/// voice starts it, or <see cref="MakeInBackground"/> gets there first), so start-up pays for none of them and
-/// at most one is being made at a time.
+/// voice starts it, or the maker started by <see cref="MakeInBackground"/> gets there first), so start-up pays
+/// for none of them and at most one is being made at a time.
 /// </summary>
 internal static class MusicTracks
 {
-    public static readonly string[] LevelPaths =
-        [Tracks.Folder + "nivel_1", Tracks.Folder + "nivel_2", Tracks.Folder + "nivel_3", Tracks.Folder + "nivel_4"];
+    /// <summary>The worlds' tunes, the first ten levels' first and on to the volcano's; a level file names its own among them.</summary>
+    public static readonly string[] LevelPaths = [.. Enumerable.Range(1, 10).Select(n => Tracks.Folder + "nivel_" + n)];
+
+    /// <summary>Every piece of music written out.</summary>
+    public static SongPlan[] Songs() =>
+    [
+        Tracks.Level1(), Tracks.Level2(), Tracks.Level3(), Tracks.Level4(), Tracks.Level5(),
+        Tracks.Level6(), Tracks.Level7(), Tracks.Level8(), Tracks.Level9(), Tracks.Level10(),
+        Tracks.Boss(), Tracks.Title(), Tracks.GameOver(), Tracks.IntroPanel(),
+    ];
 
     public static void AddTo(ResourceStore resources)
     {
-        SongPlan[] songs =
+        foreach (var song in Songs())
+            resources.Add(song.Name, new AudioClip(song.Name, MusicComposer.LengthOf(song), () => MusicComposer.Render(song).Samples, MusicMix.Rate, 1));
+    }
+
+    /// <summary>The process's one maker: the pieces are shared by every engine it runs, and a run without sound starts none.</summary>
+    static MusicMaker? _maker;
+
+    /// <summary>
+    /// Starts making, one after another on a background thread of low priority, the pieces a player is about to
+    /// meet (<see cref="Ahead"/>). Every other world's tune waits for <see cref="MakeSoon"/>: made all at once, the
+    /// tunes would hold their samples, a few megabytes each, for worlds a session may never reach.
+    /// </summary>
+    public static void MakeInBackground(ResourceStore resources, int newestLevel)
+    {
+        var maker = _maker ??= new MusicMaker();
+        foreach (var clip in Ahead(resources, newestLevel)) maker.Want(clip);
+    }
+
+    /// <summary>The title, the start panel's, the tune of the newest open level, game over and the boss theme, in the order a player meets them.</summary>
+    public static List<AudioClip> Ahead(ResourceStore resources, int newestLevel)
+    {
+        AudioClip?[] ahead =
         [
-            Tracks.Level1(), Tracks.Level2(), Tracks.Level3(), Tracks.Level4(),
-            Tracks.Boss(), Tracks.Title(), Tracks.GameOver(), Tracks.IntroPanel(),
+            resources.Load<AudioClip>(Tracks.Folder + "entrada"), resources.Load<AudioClip>(Tracks.Folder + "cartelInicial"),
+            TuneOf(resources, newestLevel),
+            resources.Load<AudioClip>(Tracks.Folder + "gameOver"), resources.Load<AudioClip>(Tracks.Folder + "jefe"),
         ];
-        foreach (var song in songs)
-            resources.Add(song.Name, new Platform.Audio.AudioClip(song.Name, MusicComposer.LengthOf(song), () => MusicComposer.Render(song).Samples, MusicMix.Rate, 1));
+        return [.. ahead.OfType<AudioClip>()];
     }
 
     /// <summary>
-    /// Makes every piece of music not yet made, one after another on a background thread of low priority, in the
-    /// order a player meets them (the title first), so the first play of each rarely has to wait.
+    /// Makes the tune of <paramref name="level"/> behind whatever is being made, so it is ready when that level
+    /// loads; nothing where no music is made ahead.
     /// </summary>
-    public static void MakeInBackground(Platform.Resources.ResourceStore resources)
+    public static void MakeSoon(ResourceStore resources, int level)
     {
-        var clips = new List<Platform.Audio.AudioClip>();
-        foreach (var path in (string[])[Tracks.Folder + "entrada", Tracks.Folder + "cartelInicial", .. LevelPaths, Tracks.Folder + "gameOver", Tracks.Folder + "jefe"])
-            if (resources.Load<Platform.Audio.AudioClip>(path) is { IsMade: false } clip) clips.Add(clip);
-        foreach (var path in resources.Paths)
-            if (path.StartsWith(Tracks.Folder, StringComparison.Ordinal) && resources.Load<Platform.Audio.AudioClip>(path) is { IsMade: false } clip && !clips.Contains(clip))
-                clips.Add(clip);
-        var maker = new Thread(() =>
+        if (_maker is { } maker && level <= QuenzarSetup.LevelCount && TuneOf(resources, level) is { } clip) maker.Want(clip);
+    }
+
+    /// <summary>The tune the level's file names; none for a boss fight, a level that plays the shuffled playlist or one whose file cannot be read.</summary>
+    static AudioClip? TuneOf(ResourceStore resources, int level)
+    {
+        try
         {
-            foreach (var clip in clips) _ = clip.Samples;
-            // Each piece leaves its working buses behind; the memory goes back to the system once, when all are made.
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        })
-        { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "music" };
-        maker.Start();
+            return levels.LevelLibrary.Load(level).Music is { } music ? resources.Load<AudioClip>(Tracks.Folder + music) : null;
+        }
+        catch (FormatException)
+        {
+            // The level says what is wrong with its file when it is played.
+            return null;
+        }
     }
 }

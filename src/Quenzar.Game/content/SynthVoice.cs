@@ -54,6 +54,8 @@ internal static class SynthVoice
         {
             case Wave.Sine:
                 return MathF.Sin(2f * MathF.PI * phase);
+            case Wave.Bell:
+                return 0.75f * MathF.Sin(2f * MathF.PI * phase) + 0.3f * MathF.Sin(8f * MathF.PI * phase);
             case Wave.Triangle:
                 return 1f - 4f * MathF.Abs(phase - 0.5f);
             case Wave.SoftSquare:

@@ -1,10 +1,11 @@
 namespace Quenzar.Game.content;
 
 /// <summary>
-/// The game's music, written out: four level tracks in their own keys and moods, the boss theme, the title theme
-/// and the two short tunes. Melodies are in eighth notes unless a bar is written with another count.
+/// The game's music, written out: a level track for each world in its own key and mood (the later worlds' in
+/// Tracks.Worlds.cs), the boss theme, the title theme and the two short tunes. Melodies are in eighth notes (in
+/// triplet eighths in a tune in twelve-eight) unless a bar is written with another count.
 /// </summary>
-internal static class Tracks
+internal static partial class Tracks
 {
     public const string Folder = "audio/musica/";
 
@@ -25,7 +26,7 @@ internal static class Tracks
             "B5 - - A5 G5 - B5 - | C#6 - - B5 A5 - E5 - | F#5 - D5 - B4 - D5 F#5 | E5 - - - C#5 - E5 - |";
         const string a2 =
             "F#5 - A5 - D6 - A5 F#5 | E5 - C#5 E5 A5 - . E5 | F#5 - D5 F#5 B5 - A5 F#5 | G5 - F#5 E5 D5 - E5 - |" +
-            "A5 - F#5 - D6 - A5 - | C#6 - - - E6 - C#6 - | B5 - A5 - G5 - B5 - | A5 - - - E5 F#5 G5 A5 - |";
+            "A5 - F#5 - D6 - A5 - | C#6 - - - E6 - C#6 - | B5 - A5 - G5 - B5 - | A5 - - - E5 F#5 G5 A5 |";
         return new SongPlan(Folder + "nivel_1", 124f, Loop: true, Tail: 0f, FourOnTheFloor,
             Instruments.SquareLead, Instruments.WarmPad, Instruments.Bass,
         [

@@ -9,4 +9,6 @@ internal enum Wave
     SoftSquare,
     /// <summary>A sawtooth from its first harmonics: buzzy and bright.</summary>
     Saw,
+    /// <summary>A sine with a quieter partial two octaves up: the clear, glassy ring of a celesta or a music box.</summary>
+    Bell,
 }

@@ -54,6 +54,8 @@ internal static class LevelScene
             return;
         }
         Build(e, level, layout, data, special);
+        // Made while this level is played, the next level's tune is ready when the player goes on to it.
+        if (special is null) MusicTracks.MakeSoon(e.Resources, level + 1);
     }
 
     public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data, SpecialLevel? special = null)

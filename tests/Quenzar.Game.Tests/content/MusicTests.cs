@@ -5,17 +5,15 @@ namespace Quenzar.Game.Tests.content;
 
 public sealed class MusicTests(RegisteredContent content) : IClassFixture<RegisteredContent>
 {
-    public static TheoryData<string> LoopPaths => new()
-    {
-        "audio/musica/nivel_1", "audio/musica/nivel_2", "audio/musica/nivel_3", "audio/musica/nivel_4",
-        "audio/musica/jefe", "audio/musica/entrada",
-    };
-
-    static readonly string[] AllPaths =
+    static readonly string[] LevelTunes =
     [
-        "audio/musica/nivel_1", "audio/musica/nivel_2", "audio/musica/nivel_3", "audio/musica/nivel_4",
-        "audio/musica/jefe", "audio/musica/entrada", "audio/musica/gameOver", "audio/musica/cartelInicial",
+        "audio/musica/nivel_1", "audio/musica/nivel_2", "audio/musica/nivel_3", "audio/musica/nivel_4", "audio/musica/nivel_5",
+        "audio/musica/nivel_6", "audio/musica/nivel_7", "audio/musica/nivel_8", "audio/musica/nivel_9", "audio/musica/nivel_10",
     ];
+
+    public static TheoryData<string> LoopPaths => new([.. LevelTunes, "audio/musica/jefe", "audio/musica/entrada"]);
+
+    static readonly string[] AllPaths = [.. LevelTunes, "audio/musica/jefe", "audio/musica/entrada", "audio/musica/gameOver", "audio/musica/cartelInicial"];
 
     AudioClip Clip(string path) => Assert.IsType<AudioClip>(content.Resources.Load<AudioClip>(path));
 
@@ -24,6 +22,12 @@ public sealed class MusicTests(RegisteredContent content) : IClassFixture<Regist
     [InlineData("audio/musica/nivel_2", 40f, 70f)]
     [InlineData("audio/musica/nivel_3", 40f, 70f)]
     [InlineData("audio/musica/nivel_4", 40f, 70f)]
+    [InlineData("audio/musica/nivel_5", 40f, 70f)]
+    [InlineData("audio/musica/nivel_6", 40f, 70f)]
+    [InlineData("audio/musica/nivel_7", 40f, 70f)]
+    [InlineData("audio/musica/nivel_8", 40f, 70f)]
+    [InlineData("audio/musica/nivel_9", 40f, 70f)]
+    [InlineData("audio/musica/nivel_10", 40f, 70f)]
     [InlineData("audio/musica/jefe", 30f, 70f)]
     [InlineData("audio/musica/entrada", 20f, 40f)]
     [InlineData("audio/musica/gameOver", 4f, 6f)]
@@ -119,6 +123,21 @@ public sealed class MusicTests(RegisteredContent content) : IClassFixture<Regist
         }
     }
 
+    [Fact]
+    public void LevelTunesPlayAtMuchTheSameLoudness()
+    {
+        // Every mix is set by its loudest hit, so a sparse arrangement under the same drums comes out quieter
+        // overall: one world's tune would then sound turned down beside the others.
+        var decibels = LevelTunes.ToDictionary(path => path, path =>
+        {
+            var samples = Clip(path).Samples;
+            return 20.0 * Math.Log10(Rms(samples, 0, samples.Length));
+        });
+        double median = decibels.Values.Order().ElementAt(decibels.Count / 2);
+        foreach (var (path, db) in decibels)
+            Assert.True(Math.Abs(db - median) <= 2.0, $"{path} plays at {db:F1} dB, the level tunes at {median:F1} dB");
+    }
+
     static float Rms(float[] samples, int from, int count)
     {
         double sum = 0;
@@ -136,7 +155,7 @@ public sealed class MusicMakingTests
         var resources = GameContent.Make();
         var tunes = resources.Paths.Where(p => p.StartsWith("audio/musica/", StringComparison.Ordinal))
             .Select(p => resources.Load<AudioClip>(p)!).ToList();
-        Assert.Equal(8, tunes.Count);
+        Assert.Equal(14, tunes.Count);
         Assert.All(tunes, t => Assert.False(t.IsMade));
         Assert.All(tunes, t => Assert.InRange(t.Length, 3f, 70f));
 
