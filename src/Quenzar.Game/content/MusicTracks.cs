@@ -1,3 +1,4 @@
+using Quenzar.Game.levels;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Resources;
 
@@ -12,6 +13,9 @@ internal static class MusicTracks
 {
     /// <summary>The worlds' tunes, the first ten levels' first and on to the volcano's; a level file names its own among them.</summary>
     public static readonly string[] LevelPaths = [.. Enumerable.Range(1, 10).Select(n => Tracks.Folder + "nivel_" + n)];
+
+    /// <summary>What a level without a tune of its own shuffles: the first four worlds' tunes, as each later world's belongs to its own levels.</summary>
+    public static readonly string[] Shuffled = LevelPaths[..4];
 
     /// <summary>Every piece of music written out.</summary>
     public static SongPlan[] Songs() =>
@@ -38,36 +42,37 @@ internal static class MusicTracks
     public static void MakeInBackground(ResourceStore resources, int newestLevel)
     {
         var maker = _maker ??= new MusicMaker();
-        foreach (var clip in Ahead(resources, newestLevel)) maker.Want(clip);
+        foreach (var clip in Ahead(resources, Level(newestLevel))) maker.Want(clip);
     }
 
-    /// <summary>The title, the start panel's, the tune of the newest open level, game over and the boss theme, in the order a player meets them.</summary>
-    public static List<AudioClip> Ahead(ResourceStore resources, int newestLevel)
-    {
-        AudioClip?[] ahead =
-        [
-            resources.Load<AudioClip>(Tracks.Folder + "entrada"), resources.Load<AudioClip>(Tracks.Folder + "cartelInicial"),
-            TuneOf(resources, newestLevel),
-            resources.Load<AudioClip>(Tracks.Folder + "gameOver"), resources.Load<AudioClip>(Tracks.Folder + "jefe"),
-        ];
-        return [.. ahead.OfType<AudioClip>()];
-    }
+    /// <summary>The title, the start panel's, the newest open level's tunes, game over and the boss theme, in the order a player meets them.</summary>
+    public static List<AudioClip> Ahead(ResourceStore resources, LevelData? newest) =>
+        Clips(resources, [Tracks.Folder + "entrada", Tracks.Folder + "cartelInicial", .. TunesOf(newest), Tracks.Folder + "gameOver", Tracks.Folder + "jefe"]);
 
     /// <summary>
-    /// Makes the tune of <paramref name="level"/> behind whatever is being made, so it is ready when that level
-    /// loads; nothing where no music is made ahead.
+    /// Makes the tunes of <paramref name="level"/> behind whatever is being made, so they are ready when that
+    /// level loads; nothing where no music is made ahead.
     /// </summary>
     public static void MakeSoon(ResourceStore resources, int level)
     {
-        if (_maker is { } maker && level <= QuenzarSetup.LevelCount && TuneOf(resources, level) is { } clip) maker.Want(clip);
+        if (_maker is not { } maker || level > QuenzarSetup.LevelCount) return;
+        foreach (var clip in Clips(resources, TunesOf(Level(level)))) maker.Want(clip);
     }
 
-    /// <summary>The tune the level's file names; none for a boss fight, a level that plays the shuffled playlist or one whose file cannot be read.</summary>
-    static AudioClip? TuneOf(ResourceStore resources, int level)
+    /// <summary>
+    /// The tune the level's file names, or the shuffled ones where it names none; none for a boss fight, whose
+    /// theme is always made ahead.
+    /// </summary>
+    static string[] TunesOf(LevelData? level) =>
+        level is null || level.Boss is not null ? [] : level.Music is { } music ? [Tracks.Folder + music] : Shuffled;
+
+    static List<AudioClip> Clips(ResourceStore resources, string[] paths) => [.. paths.Select(resources.Load<AudioClip>).OfType<AudioClip>()];
+
+    static LevelData? Level(int level)
     {
         try
         {
-            return levels.LevelLibrary.Load(level).Music is { } music ? resources.Load<AudioClip>(Tracks.Folder + music) : null;
+            return LevelLibrary.Load(level);
         }
         catch (FormatException)
         {

@@ -174,7 +174,7 @@ internal static class LevelScene
         var music = e.CreateObject("musicManager");
         music.Add(new AudioSource { PlayOnAwake = false });
         var playlist = new List<AudioClip?>();
-        foreach (var path in MusicTracks.LevelPaths) playlist.Add(e.Resources.Load<AudioClip>(path));
+        foreach (var path in MusicTracks.Shuffled) playlist.Add(e.Resources.Load<AudioClip>(path));
         return music.Add(new musicManager
         {
             pistasMusicales = playlist,

@@ -36,20 +36,19 @@ public sealed class MusicMakerTests
         Assert.All(others, path => Assert.False(store.Load<AudioClip>(path)!.IsMade, $"{path} was made unasked"));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(11)]
-    [InlineData(20)]
-    public void Ahead_of_play_come_the_title_the_start_panel_the_newest_levels_tune_game_over_and_the_boss(int newest)
+    public static TheoryData<LevelData, string[]> NewestLevels => new()
     {
-        var store = Music();
-        var own = LevelLibrary.Load(newest).Music;
-        string[] expected =
-        [
-            Tracks.Folder + "entrada", Tracks.Folder + "cartelInicial",
-            .. own is null ? [] : (string[])[Tracks.Folder + own],
-            Tracks.Folder + "gameOver", Tracks.Folder + "jefe",
-        ];
-        Assert.Equal(expected, MusicTracks.Ahead(store, newest).Select(clip => clip.Name));
+        // A level with its own tune, one that shuffles, and a boss fight, whose theme comes ahead anyway.
+        { new LevelData { Music = "nivel_7" }, ["nivel_7"] },
+        { new LevelData(), ["nivel_1", "nivel_2", "nivel_3", "nivel_4"] },
+        { new LevelData { Boss = new BossSpec { Kind = 2 } }, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(NewestLevels))]
+    public void Ahead_of_play_come_the_title_the_start_panel_the_newest_levels_tunes_game_over_and_the_boss(LevelData newest, string[] tunes)
+    {
+        string[] expected = ["entrada", "cartelInicial", .. tunes, "gameOver", "jefe"];
+        Assert.Equal(expected.Select(name => Tracks.Folder + name), MusicTracks.Ahead(Music(), newest).Select(clip => clip.Name));
     }
 }
