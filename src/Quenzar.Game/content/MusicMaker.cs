@@ -10,14 +10,15 @@ namespace Quenzar.Game.content;
 /// </summary>
 internal sealed class MusicMaker : IDisposable
 {
-    readonly BlockingCollection<AudioClip> _wanted = new();
+    readonly BlockingCollection<IEnumerable<AudioClip>> _wanted = new();
 
     public MusicMaker() => new Thread(Make) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "music" }.Start();
 
-    public void Want(AudioClip clip)
-    {
-        if (!Done(clip)) _wanted.Add(clip);
-    }
+    /// <summary>
+    /// Asks for pieces in turn. They are named as the maker comes to them, on its own thread, so naming them may
+    /// take a while (reading a level's file) without holding up whoever asked.
+    /// </summary>
+    public void Want(IEnumerable<AudioClip> clips) => _wanted.Add(clips);
 
     /// <summary>Asks for nothing more: the thread ends once what was asked for is made.</summary>
     public void Dispose() => _wanted.CompleteAdding();
@@ -27,9 +28,10 @@ internal sealed class MusicMaker : IDisposable
 
     void Make()
     {
-        foreach (var clip in _wanted.GetConsumingEnumerable())
+        foreach (var clips in _wanted.GetConsumingEnumerable())
         {
-            if (!Done(clip)) _ = clip.Samples;
+            foreach (var clip in clips)
+                if (!Done(clip)) _ = clip.Samples;
             // Each piece leaves its working buses behind; the memory goes back to the system whenever the maker
             // has nothing left to do.
             if (_wanted.Count == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -42,12 +42,17 @@ internal static class MusicTracks
     public static void MakeInBackground(ResourceStore resources, int newestLevel)
     {
         var maker = _maker ??= new MusicMaker();
-        foreach (var clip in Ahead(resources, Level(newestLevel))) maker.Want(clip);
+        // The level's file is read on the maker's thread, out of the way of the window's first picture.
+        maker.Want(Ahead(resources, () => Level(newestLevel)));
     }
 
     /// <summary>The title, the start panel's, the newest open level's tunes, game over and the boss theme, in the order a player meets them.</summary>
-    public static List<AudioClip> Ahead(ResourceStore resources, LevelData? newest) =>
-        Clips(resources, [Tracks.Folder + "entrada", Tracks.Folder + "cartelInicial", .. TunesOf(newest), Tracks.Folder + "gameOver", Tracks.Folder + "jefe"]);
+    public static IEnumerable<AudioClip> Ahead(ResourceStore resources, Func<LevelData?> newest)
+    {
+        foreach (var clip in Clips(resources, [Tracks.Folder + "entrada", Tracks.Folder + "cartelInicial"])) yield return clip;
+        foreach (var clip in Clips(resources, TunesOf(newest()))) yield return clip;
+        foreach (var clip in Clips(resources, [Tracks.Folder + "gameOver", Tracks.Folder + "jefe"])) yield return clip;
+    }
 
     /// <summary>
     /// Makes the tunes of <paramref name="level"/> behind whatever is being made, so they are ready when that
@@ -55,8 +60,13 @@ internal static class MusicTracks
     /// </summary>
     public static void MakeSoon(ResourceStore resources, int level)
     {
-        if (_maker is not { } maker || level > QuenzarSetup.LevelCount) return;
-        foreach (var clip in Clips(resources, TunesOf(Level(level)))) maker.Want(clip);
+        if (_maker is { } maker && level <= QuenzarSetup.LevelCount) maker.Want(LevelTunes(resources, level));
+    }
+
+    /// <summary>The level's tunes, its file read only as the maker comes to them.</summary>
+    static IEnumerable<AudioClip> LevelTunes(ResourceStore resources, int level)
+    {
+        foreach (var clip in Clips(resources, TunesOf(Level(level)))) yield return clip;
     }
 
     /// <summary>
@@ -66,7 +76,7 @@ internal static class MusicTracks
     static string[] TunesOf(LevelData? level) =>
         level is null || level.Boss is not null ? [] : level.Music is { } music ? [Tracks.Folder + music] : Shuffled;
 
-    static List<AudioClip> Clips(ResourceStore resources, string[] paths) => [.. paths.Select(resources.Load<AudioClip>).OfType<AudioClip>()];
+    static IEnumerable<AudioClip> Clips(ResourceStore resources, string[] paths) => paths.Select(resources.Load<AudioClip>).OfType<AudioClip>();
 
     static LevelData? Level(int level)
     {

@@ -24,9 +24,8 @@ public sealed class MusicMakerTests
         var buffered = Tune(store, "nivel_5");
         buffered.HostBuffer = new object();
         using var maker = new MusicMaker();
-        maker.Want(Tune(store, "gameOver"));
-        maker.Want(buffered);
-        maker.Want(Tune(store, "cartelInicial"));
+        maker.Want([Tune(store, "gameOver"), buffered]);
+        maker.Want([Tune(store, "cartelInicial")]);
 
         // One thread makes them in turn: once the last is made, all before it were dealt with.
         Assert.True(SpinWait.SpinUntil(() => Tune(store, "cartelInicial").IsMade, TimeSpan.FromMinutes(2)), "the maker never made the start panel's tune");
@@ -49,6 +48,6 @@ public sealed class MusicMakerTests
     public void Ahead_of_play_come_the_title_the_start_panel_the_newest_levels_tunes_game_over_and_the_boss(LevelData newest, string[] tunes)
     {
         string[] expected = ["entrada", "cartelInicial", .. tunes, "gameOver", "jefe"];
-        Assert.Equal(expected.Select(name => Tracks.Folder + name), MusicTracks.Ahead(Music(), newest).Select(clip => clip.Name));
+        Assert.Equal(expected.Select(name => Tracks.Folder + name), MusicTracks.Ahead(Music(), () => newest).Select(clip => clip.Name));
     }
 }
