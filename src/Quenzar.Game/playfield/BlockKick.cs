@@ -26,6 +26,8 @@ public static class BlockKick
     /// <summary>Throws a ball up at its current pace and towards the side of the field <paramref name="fromX"/> is on.</summary>
     public static void Knock(PhysicsBody ball, float fromX)
     {
+        // A ball the magnet holds rides on the paddle: let go of it first, or the paddle drags it on through the walls.
+        ball.SceneObject.Transform.SetParent(null);
         ball.IsKinematic = false;
         ball.Velocity = Vector2.Zero;
         var up = BallsManager.Instance?.velocidadActual ?? 0f;

@@ -107,6 +107,15 @@ public sealed class Brick : SceneScript
         Ball.OnLightningBallDisable -= OnLightningBallDisable;
     }
 
+    /// <summary>
+    /// A laser shot sets a brick's hit points to 0 and the brick takes the shot's hit as well; when the brick's
+    /// own hit came first, the shot leaves it standing at 0, and it breaks here, a frame later.
+    /// </summary>
+    protected override void Update()
+    {
+        if (vivo && !ascensor && Hitpoints <= 0) TakeDamage(instantKill: true);
+    }
+
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.SceneObject;

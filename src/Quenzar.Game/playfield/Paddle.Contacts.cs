@@ -136,8 +136,8 @@ public sealed partial class Paddle
         var side = x < 0f ? -ImpulseSideForce : x > 0f ? ImpulseSideForce : 0f;
         foreach (var ball in new List<Ball>(manager.Balls))
         {
-            if (ball.Alive()?.GetComponent<PhysicsBody>() is not { } body) continue;
-            body.IsKinematic = false;
+            // A ball the magnet holds is let go of first, as the magnet's own shot does.
+            if (Release(ball) is not { } body) continue;
             Bounce(body, manager, side, manager.velocidadRapida);
             impulse.Alive()?.SetActive(false);
             StartSequence(RestablecerImpulse());

@@ -48,7 +48,9 @@ internal sealed class PadBuilder : ILevelPart
                 case PadKind.Impulse:
                     obj.Add(new BoxCollider { Size = ImpulseSize, IsTrigger = true });
                     Looks.Still(e, obj, "pad_impulse", ImpulseSize, Order);
-                    obj.Add(new miImpulse { rangoUno = 2f, rangoDos = 5f, rebote = pad.Force });
+                    // The ball's own speed goes first: added to a falling ball's, the kick up would only cancel it
+                    // and leave the ball crawling sideways.
+                    obj.Add(new miImpulse { rangoUno = 2f, rangoDos = 5f, rebote = pad.Force, quitarVelocidad = true });
                     break;
                 case PadKind.Bounce:
                     obj.Add(new CircleCollider { Radius = BounceRadius, IsTrigger = true });

@@ -33,6 +33,28 @@ public class BombTests
         Assert.Equal(scoreAfter, profile.puntuacionJugador);
     }
 
+    [Fact]
+    public void A_ball_the_magnet_holds_that_a_bomb_meets_is_let_go_of_and_stays_in_the_field()
+    {
+        using var world = new PlayfieldWorld();
+        world.LaunchByItself();
+        world.Frames(3);
+        world.Paddle.noCapsula = false;
+        world.Paddle.capsula_iman = true;
+        var ball = world.FirstBall;
+        var body = world.BounceOnPaddleHeld(ball, 0.3f);
+        world.Frames(5);
+        Assert.NotNull(ball.Transform.Parent);
+        world.DropBomb(new Vector2(ball.Transform.Position.X, ball.Transform.Position.Y + 0.6f), new Vector2(0f, -3f), gravityScale: 0.1f);
+
+        Assert.True(world.Runner.RunUntil(() => !body.IsKinematic, 1), "the bomb never met the held ball");
+        Assert.Null(ball.Transform.Parent);
+        // The paddle sweeping across no longer carries the ball with it.
+        world.Paddle.Transform.Position = new Vector3(-2f, world.Paddle.Transform.Position.Y, 0);
+        world.Frames(2);
+        Assert.InRange(ball.Transform.Position.X, -0.5f, 1.5f);
+    }
+
     [Theory]
     [InlineData(-1.2f, -1)]
     [InlineData(0f, 0)]

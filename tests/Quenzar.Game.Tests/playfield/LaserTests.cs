@@ -139,6 +139,22 @@ public class LaserTests
         Assert.True(world.Runner.RunUntil(() => brick.SceneObject.IsDestroyed, 2), "the broken brick stayed");
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_shot_breaks_a_brick_of_several_hits_outright_whichever_of_the_two_takes_the_meeting_first(int hitpoints)
+    {
+        using var world = new PlayfieldWorld();
+        world.Frames(2);
+        var brick = world.AddBrick(new Vector2(-0.9f, -2f), hitpoints);
+        world.Frames(1);
+
+        world.Paddle.StartShooting();
+        Assert.True(world.Runner.RunUntil(() => brick.Hitpoints <= 0, 0.5), "the first volley never hit the brick");
+        Assert.True(world.Runner.RunUntil(() => !brick.vivo, 0.1), $"the brick stood on at {brick.Hitpoints} hit points");
+        Assert.True(world.Runner.RunUntil(() => brick.SceneObject.IsDestroyed, 2), "the broken brick stayed");
+    }
+
     [Fact]
     public void A_shot_reaching_a_death_wall_leaves_play_and_goes_after_its_delay_to_be_fired_again()
     {
