@@ -103,7 +103,11 @@ internal sealed class EnemiesBuilder : ILevelPart
         var obj = e.CreateObject(name, parent);
         obj.Position = new Vector3(entry.X, entry.Y, 0);
         var size = Sizes[entry.Kind];
-        obj.Add(new CircleCollider { Radius = 0.42f * MathF.Min(size.X, size.Y), IsTrigger = true });
+        // The armoured drone is solid, so a ball rings off it; the monsters take a ball passing through them.
+        obj.Add(new CircleCollider
+        {
+            Radius = 0.42f * MathF.Min(size.X, size.Y), IsTrigger = entry.Kind != EnemyKind.Armoured, Material = PhysicsMaterial.Elastic,
+        });
         obj.Add(new AudioSource { PlayOnAwake = false });
         var moves = entry.Moves ?? [];
         if (entry.Kind == EnemyKind.Armoured)

@@ -313,6 +313,26 @@ public sealed class LevelContentTests : IDisposable
         Assert.False(beam.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_ball_flying_into_the_armoured_drone_of_a_level_rings_off_it()
+    {
+        Play(18);
+        var drone = _engine.FindAllComponents<Quenzar.Game.enemies.enemigoDinamico>()[0].SceneObject;
+        // Held still where it stands, so the throw meets it.
+        var scripts = new List<SceneScript>();
+        drone.GetComponentsInChildren(scripts);
+        foreach (var script in scripts)
+            if (script is not Quenzar.Game.enemies.enemigoDinamico) script.Enabled = false;
+        var ball = _engine.CreateObject("thrown");
+        ball.Tag = "Ball";
+        ball.Position = drone.Position - new Vector3(0, 0.8f, 0);
+        ball.Add(new CircleCollider { Radius = 0.1f, Material = PhysicsMaterial.Elastic });
+        var body = ball.Add(new PhysicsBody { GravityScale = 0f });
+        body.Velocity = new Vector2(0, 5f);
+        _runner.RunUntil(() => body.Velocity.Y < 0, 0.5);
+        Assert.True(ball.Position.Y < drone.Position.Y, $"the ball flew on through the drone to {ball.Position.Y}, the drone at {drone.Position.Y}");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
