@@ -64,7 +64,7 @@ public static class LevelFile
     }
 
     /// <summary>The file's name and the reason, with anything the file held that a terminal would obey escaped.</summary>
-    static FormatException Refused(string source, string reason, Exception? inner = null) =>
+    internal static FormatException Refused(string source, string reason, Exception? inner = null) =>
         new(PrintableText.Escape($"{source}: {reason}", PrintableText.MessageLength), inner);
 
     /// <summary>The cells of every row, top row first; empty cells are null.</summary>

@@ -3,9 +3,9 @@ using System.Reflection;
 namespace Quenzar.Game.levels;
 
 /// <summary>
-/// The level files shipped inside the game. Levels 20, 40, 60, 80 and 100 are the boss fights, bosses 1 to 5 in
-/// that order (<see cref="BossLevels"/>). A level without a file of its own plays the layout of the first ten it
-/// falls on when they are repeated (31 plays 1, 32 plays 2 …) under its own number.
+/// The level files shipped inside the game, one a level. Levels 20, 40, 60, 80 and 100 are the boss fights,
+/// bosses 1 to 5 in that order (<see cref="BossLevels"/>). A level without its file is refused like a file with a
+/// mistake.
 /// </summary>
 public static class LevelLibrary
 {
@@ -13,8 +13,6 @@ public static class LevelLibrary
     public const string GridsResource = "levels";
 
     static readonly Assembly Source = typeof(LevelLibrary).Assembly;
-    /// <summary>The levels whose layouts the ones without a file repeat.</summary>
-    const int FirstRound = 10;
 
     static readonly Lazy<int[]> Designed = new(FindDesigned);
 
@@ -27,9 +25,7 @@ public static class LevelLibrary
     public static LevelData Load(int level)
     {
         if (level < 1) throw new ArgumentOutOfRangeException(nameof(level), level, "Levels start at 1.");
-        var designed = DesignedLevels;
-        if (designed.Count < FirstRound) throw new InvalidOperationException("The game was built without its level files.");
-        return Read(FileName(designed.Contains(level) ? level : (level - 1) % FirstRound + 1));
+        return Read(FileName(level));
     }
 
     /// <summary>A special level's file, checked like a numbered level's.</summary>
@@ -37,7 +33,7 @@ public static class LevelLibrary
 
     static LevelData Read(string file)
     {
-        var data = LevelFile.Parse(ReadText(Prefix + file) ?? throw new InvalidOperationException($"The game was built without {file}."), file);
+        var data = LevelFile.Parse(ReadText(Prefix + file) ?? throw LevelFile.Refused(file, "the game holds no such level file"), file);
         LevelFile.CheckGrid(data, GridsText(), file);
         return data;
     }

@@ -23,18 +23,31 @@ public class LevelLibraryTests
         }
     }
 
-    [Theory]
-    [InlineData(51, 1)]
-    [InlineData(55, 5)]
-    [InlineData(99, 9)]
-    public void A_level_without_a_file_plays_the_layout_of_the_first_ten_it_falls_on(int level, int designed)
+    [Fact]
+    public void Every_level_has_a_file_of_its_own_and_a_level_without_one_is_refused_naming_the_file()
     {
-        var repeat = LevelLibrary.Load(level);
-        var original = LevelLibrary.Load(designed);
-        Assert.Equal(original.Title, repeat.Title);
-        Assert.Equal(original.Grid, repeat.Grid);
-        Assert.Equal(original.Bricks.Rows, repeat.Bricks.Rows);
-        Assert.Equal(original.Cannons.Count, repeat.Cannons.Count);
+        Assert.Equal(Enumerable.Range(1, Quenzar.Game.QuenzarSetup.LevelCount), LevelLibrary.DesignedLevels);
+        var refused = Assert.Throws<FormatException>(() => LevelLibrary.Load(Quenzar.Game.QuenzarSetup.LevelCount + 1));
+        Assert.Contains(LevelLibrary.FileName(Quenzar.Game.QuenzarSetup.LevelCount + 1), refused.Message);
+    }
+
+    [Fact]
+    public void No_two_levels_share_a_brick_layout_and_every_grid_is_some_level_s()
+    {
+        var levels = LevelLibrary.DesignedLevels.Select(n => (Name: $"level {n}", Data: LevelLibrary.Load(n)))
+            .Concat(SpecialLevel.All.Select(s => (Name: s.SceneName, Data: LevelLibrary.Load(s))));
+        var owners = new Dictionary<string, string>();
+        var faults = new List<string>();
+        foreach (var (name, data) in levels)
+        {
+            // The same rows placed higher or lower, or with empty rows under them, are still the same layout.
+            var key = data.Grid is { } grid ? $"grid {grid}" : string.Join("/", data.Bricks.Rows.Select(r => r.Replace(' ', '.'))).TrimEnd('.', '/');
+            if (!owners.TryAdd(key, name)) faults.Add($"{name} repeats the layout of {owners[key]}");
+        }
+        var grids = BrickGrids.Parse(LevelLibrary.GridsText(), GridRows, GridColumns, out _);
+        for (var g = 0; g < grids.Count; g++)
+            if (!owners.ContainsKey($"grid {g}")) faults.Add($"no level plays grid {g}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
