@@ -66,6 +66,7 @@ public static class GameContent
         var bosses = new ResourceStore();
         var story = new ResourceStore();
         var bossSounds = new ResourceStore();
+        var overlays = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -84,9 +85,10 @@ public static class GameContent
             () => MechanismArt.AddTo(mechanisms),
             () => BossArt.AddTo(bosses),
             () => StoryArt.AddTo(story),
-            () => BossSounds.AddTo(bossSounds));
+            () => BossSounds.AddTo(bossSounds),
+            () => OverlayArt.AddTo(overlays));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds, overlays })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

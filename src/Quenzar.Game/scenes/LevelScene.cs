@@ -59,8 +59,7 @@ internal static class LevelScene
     public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data, SpecialLevel? special = null)
     {
         BackToList.Leave(e);
-        e.Physics.LayerNames.Register(BallLayer, BallLayerName);
-        e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
+        BallLayerIgnoresItself(e);
 
         var camera = e.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
@@ -127,6 +126,13 @@ internal static class LevelScene
         EndBoardBuilder.Build(e, level, routes, special);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
         foreach (var finish in stage.Finish) finish();
+    }
+
+    /// <summary>Balls pass through one another: elastic balls jostling each other would gain speed in the solver.</summary>
+    public static void BallLayerIgnoresItself(Engine e)
+    {
+        e.Physics.LayerNames.Register(BallLayer, BallLayerName);
+        e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
