@@ -46,11 +46,11 @@ internal static class LevelScene
         {
             var what = special is null ? $"Level {level}" : $"The level {special.SceneName}";
             e.Log.Error($"{what} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
-            // The frame before the menu arrives shows the menu's own backdrop.
+            // The frames before the menu arrives show the menu's own backdrop, while the menu loads behind it.
             SceneBasics.Camera(e);
             SceneBasics.Backdrop(e, "menu_background");
             if (special is null) UnplayableLevel.Leave(e, level);
-            e.Scenes.LoadScene(MenuScene.Name);
+            e.CreateObject("cargarMenu").Add(new cargarNivelAsync { pNombreNivel = MenuScene.Name });
             return;
         }
         Build(e, level, layout, data, special);
@@ -118,8 +118,11 @@ internal static class LevelScene
         balls.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
 
         BuildLevelEnd(e, level, paddle.SceneObject, controls);
-        LevelStageBuilder.Curtain(e);
-        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed);
+        var opening = special?.Opening ?? LevelOpening.Prize;
+        LevelStageBuilder.Curtain(e, raised: opening == LevelOpening.AtOnce);
+        var frame = LevelStageBuilder.FieldFrame(e, layout, shown: opening == LevelOpening.AtOnce);
+        stage.PanelClosed.Add(() => frame.SetActive(true));
+        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed, opening, music);
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
