@@ -79,6 +79,7 @@ public static class GameContent
         var story = new ResourceStore();
         var bossSounds = new ResourceStore();
         var worlds = new ResourceStore();
+        var overlays = new ResourceStore();
         Parallel.Invoke(
             () => PaddleArt.AddTo(paddles),
             () => BallArt.AddTo(balls),
@@ -98,9 +99,10 @@ public static class GameContent
             () => BossArt.AddTo(bosses),
             () => StoryArt.AddTo(story),
             () => BossSounds.AddTo(bossSounds),
-            () => WorldBackdrops.AddTo(worlds));
+            () => WorldBackdrops.AddTo(worlds),
+            () => OverlayArt.AddTo(overlays));
         var all = new ResourceStore();
-        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds, worlds })
+        foreach (var group in new[] { paddles, balls, field, panels, bricks, capsules, weapons, sounds, hazardSounds, creatureSounds, music, menus, panelSounds, enemies, mechanisms, bosses, story, bossSounds, worlds, overlays })
             foreach (var path in group.Paths)
                 all.Add(path, group.Load<object>(path)!);
         return all;

@@ -44,4 +44,6 @@ public sealed record MechanismSpec
     public float Seconds { get; init; } = 0.5f;
     /// <summary>Blinking cells start shown; a door is the final one and closes.</summary>
     public bool Shown { get; init; } = true;
+    /// <summary>A hatch's mother ship is an enemy's, which flickers as if it cloaked.</summary>
+    public bool Enemy { get; init; }
 }

@@ -46,9 +46,11 @@ public static class LevelPaths
     public const string RedLaserStock = InventoryPanel + "/Btn_LaserRojo" + StockLabel + "LaserRojo";
     public const string MagnetStock = InventoryPanel + "/Btn_Iman" + StockLabel + "Magnet";
 
-    // The start: the ball holder and the start panel's cards.
+    // The start: the start panel's rails with the ball holder and the cards.
+    public const string StartSelector = "selectorProbabilidad";
+    public const string StartRails = StartSelector + "/railesMarcoInicio";
     public const string BallHolder = "railesMarcoInicio/sostenedorBola";
-    const string StartCards = "selectorProbabilidad/railesMarcoInicio/movimiento/";
+    const string StartCards = StartRails + "/movimiento/";
     const string StartCardPrefix = "cartelInicio_";
 
     /// <summary>Card <paramref name="number"/> (1 to 20) of the start panel.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenzar.Game.paths;
 using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.presentation;
@@ -13,10 +14,10 @@ public sealed class desactivarObjetos : SceneScript
 
     protected override void Awake()
     {
-        objeto1 = Find("selectorProbabilidad/railesMarcoInicio");
-        objeto2 = Find("selectorProbabilidad/railesMarcoInicio2");
-        objeto3 = Find("selectorProbabilidad/railesMarcoInicio3");
-        objeto4 = Find("selectorProbabilidad/inicioSinCartel");
+        objeto1 = Find(LevelPaths.StartRails);
+        objeto2 = Find(OpeningPaths.StartRails2);
+        objeto3 = Find(OpeningPaths.StartRails3);
+        objeto4 = Find(OpeningPaths.PanelLessEntry);
     }
 
     protected override void Start() => StartSequence(Desactivar());

@@ -6,7 +6,7 @@ namespace Quenzar.Game.presentation;
 /// <summary>Picks the enemy ship's own animation from the start when <see cref="naveEnemy"/> is set.</summary>
 public sealed class elegirTrigger : SceneScript
 {
-    const string EnemyShipTrigger = "naveEnemyB";
+    public const string EnemyShipTrigger = "naveEnemyB";
 
     public bool naveEnemy;
     public Animator? miAnimador;

@@ -38,9 +38,16 @@ internal sealed class CapsuleTemplates : ILevelPart
             BuffChance = settings.GoodChance,
             DebuffChance = settings.BadChance,
         });
-        foreach (var kind in settings.Good) manager.AvailableBuffs.Add(Template(e, kind));
-        foreach (var kind in settings.Bad) manager.AvailableDebuffs.Add(Template(e, kind));
+        foreach (var kind in settings.Good) manager.AvailableBuffs.Add(Pickup(Template(e, kind), kind, good: true));
+        foreach (var kind in settings.Bad) manager.AvailableDebuffs.Add(Pickup(Template(e, kind), kind, good: false));
         return manager;
+    }
+
+    /// <summary>A catch sounds good or bad (a coin as a coin) and moves the score and the skill points a little, up or down.</summary>
+    static SceneObject Pickup(SceneObject template, CapsuleKind kind, bool good)
+    {
+        template.Add(new DatosJugadorCollectables { suma = good, moneda = kind == CapsuleKind.Coin, multiball_ = kind == CapsuleKind.MultiBall });
+        return template;
     }
 
     public static SceneObject Template(Engine e, CapsuleKind kind)

@@ -132,6 +132,8 @@ internal sealed class HazardBuilder : ILevelPart
         beam.Position = new Vector3(0, y, 0);
         var width = 2 * inner - 0.5f;
         beam.Add(new BoxCollider { Size = new Vector2(width, BeamHeight), Material = PhysicsMaterial.Elastic });
+        // While it burns, the beam breaks the laser capsules that fall through it.
+        beam.Add(new rompeCapsulas());
         beam.Add(new SpriteRenderer
         {
             Sprite = e.Resources.Load<Sprite>("cannon_beam"),

@@ -11,6 +11,9 @@ namespace Quenzar.Game.scenes;
 /// <summary>The play screen's canvases: the labels along the top and the steering bar along the bottom.</summary>
 internal static class HudBuilder
 {
+    /// <summary>From this many targets left the twinkle under the score spins.</summary>
+    public const int FewTargets = 5;
+
     /// <summary>Lives, score, level, targets and coins along the top; returns their canvas.</summary>
     public static SceneObject Labels(Engine e, PlayfieldLayout layout)
     {
@@ -30,7 +33,17 @@ internal static class HudBuilder
         UiBuilder.Picture(e, coinIcon, "icon_coin");
         var coins = UiBuilder.Element(e, ScenePath.Leaf(ProfilePaths.CoinsLabel), canvas, new Vector2(805, bottom), new Vector2(320, 100));
         UiBuilder.Label(coins, 40f, HorizontalTextAlignment.Right).Color = new Color(1f, 0.78f, 0.3f);
+        AlmostThere(e, pack, new Vector2(540, bottom));
         return canvas;
+    }
+
+    /// <summary>A twinkle under the score that starts to spin once only a few targets are left.</summary>
+    static void AlmostThere(Engine e, SceneObject pack, Vector2 centre)
+    {
+        var twinkle = UiBuilder.Element(e, "estrellaFinal", pack, centre, new Vector2(64, 64));
+        UiBuilder.Picture(e, twinkle, "star_burst").Color = new Color(1f, 0.86f, 0.35f, 0.9f);
+        twinkle.Add(new enemies.movement.rotarObjeto { speed = 200f, Enabled = false });
+        twinkle.Add(new activarScriptHitPoints { numeroEnemigos = FewTargets });
     }
 
     static void HudLabel(Engine e, SceneObject pack, string holder, string name, Vector2 centre, HorizontalTextAlignment align,

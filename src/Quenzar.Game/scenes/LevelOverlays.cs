@@ -2,6 +2,7 @@ using System.Numerics;
 using Quenzar.Game.levels;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
+using Quenzar.Platform.Animation;
 using Quenzar.Platform.Core;
 
 namespace Quenzar.Game.scenes;
@@ -9,6 +10,8 @@ namespace Quenzar.Game.scenes;
 /// <summary>The screens over a level: the game-over panel with its retry, and the pause panel.</summary>
 internal static class LevelOverlays
 {
+    const float BreathSeconds = 1.6f;
+
     /// <summary>Returns the game-over panel, hidden until the last life is gone.</summary>
     public static SceneObject GameOver(Engine e, SceneObject canvas, levelManager loader)
     {
@@ -42,6 +45,8 @@ internal static class LevelOverlays
         Widgets.Veil(e, panel);
         Widgets.Panel(e, "panel", panel, new Vector2(540, 960), new Vector2(860, 900));
         Widgets.Title(e, panel, new Vector2(540, 1370), "pause.title");
+        Breathing(e, panel, new Vector2(540, 615));
+        KeysHint(e, panel, new Vector2(540, 1262));
         var pause = canvas.Add(new PausePanel { panel = panel });
         canvas.Add(new MenuFocus { dentroDe = panel, focoInicial = true });
         Widgets.TextButton(e, "continuar", panel, new Vector2(540, 1140), "pause.resume", pause.Resume);
@@ -57,5 +62,39 @@ internal static class LevelOverlays
         }, secondary: true);
         panel.SetActive(false);
         return pause;
+    }
+
+    /// <summary>The keys that resume, under the title: in Spanish on a Spanish device, in English anywhere else.</summary>
+    static void KeysHint(Engine e, SceneObject panel, Vector2 centre)
+    {
+        var hint = UiBuilder.Element(e, "pista", panel, centre, new Vector2(800, 56));
+        SceneObject Line(string name, string text)
+        {
+            var line = UiBuilder.Element(e, name, hint, centre, new Vector2(800, 56));
+            var label = UiBuilder.Label(line, 36f);
+            label.Text = text;
+            label.Color = new Platform.Rendering.Color(0.75f, 0.8f, 0.95f);
+            return line;
+        }
+        var spanish = Line("espanol", "Pulsa P o Escape para seguir");
+        var english = Line("ingles", "Press P or Escape to resume");
+        hint.Add(new script_idioma_exp { objeto_spanish = [spanish], objeto_english = [english] });
+    }
+
+    /// <summary>
+    /// The pause sign under the buttons, swelling and easing like a slow breath. The game's time stands still while
+    /// the panel is up, so its animation runs on the real clock.
+    /// </summary>
+    static void Breathing(Engine e, SceneObject panel, Vector2 centre)
+    {
+        var sign = UiBuilder.Element(e, "respira", panel, centre, new Vector2(96, 96));
+        UiBuilder.Picture(e, sign, "icon_pause").Color = new Platform.Rendering.Color(1f, 0.86f, 0.35f);
+        var c = new AnimatorController("respira");
+        c.AddState("respira", BreathSeconds, loop: true).Add(AnimationTrack.LocalScale("",
+            new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(BreathSeconds / 2f, new Vector3(1.18f, 1.18f, 1f)),
+            new Keyframe<Vector3>(BreathSeconds, Vector3.One)));
+        c.DefaultState = "respira";
+        sign.Add(new Animator { Controller = c });
+        sign.Add(new Unscaled());
     }
 }

@@ -46,11 +46,11 @@ internal static class LevelScene
         {
             var what = special is null ? $"Level {level}" : $"The level {special.SceneName}";
             e.Log.Error($"{what} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
-            // The frame before the menu arrives shows the menu's own backdrop.
+            // The frames before the menu arrives show the menu's own backdrop, while the menu loads behind it.
             SceneBasics.Camera(e);
             SceneBasics.Backdrop(e, "menu_background");
             if (special is null) UnplayableLevel.Leave(e, level);
-            e.Scenes.LoadScene(MenuScene.Name);
+            e.CreateObject("cargarMenu").Add(new cargarNivelAsync { pNombreNivel = MenuScene.Name });
             return;
         }
         Build(e, level, layout, data, special);
@@ -61,8 +61,7 @@ internal static class LevelScene
     public static void Build(Engine e, int level, PlayfieldLayout layout, LevelData data, SpecialLevel? special = null)
     {
         BackToList.Leave(e);
-        e.Physics.LayerNames.Register(BallLayer, BallLayerName);
-        e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
+        BallLayerIgnoresItself(e);
 
         var camera = e.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
@@ -121,14 +120,24 @@ internal static class LevelScene
         balls.Add(new BallsManager { ballPrefab = ballTemplate, velocidadLenta = layout.SlowForce, velocidadRapida = layout.FastForce });
 
         BuildLevelEnd(e, level, paddle.SceneObject, controls);
-        LevelStageBuilder.Curtain(e);
-        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed);
+        var opening = special?.Opening ?? LevelOpening.Prize;
+        LevelStageBuilder.Curtain(e, raised: opening == LevelOpening.AtOnce);
+        var frame = LevelStageBuilder.FieldFrame(e, layout, shown: opening == LevelOpening.AtOnce);
+        stage.PanelClosed.Add(() => frame.SetActive(true));
+        StartPanelBuilder.Build(e, layout, balls, stage.PanelClosed, opening, music);
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
         EndBoardBuilder.Build(e, level, routes, special);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
         foreach (var finish in stage.Finish) finish();
+    }
+
+    /// <summary>Balls pass through one another: elastic balls jostling each other would gain speed in the solver.</summary>
+    public static void BallLayerIgnoresItself(Engine e)
+    {
+        e.Physics.LayerNames.Register(BallLayer, BallLayerName);
+        e.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
     }
 
     public static string SceneName(int level) => "nivel" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);

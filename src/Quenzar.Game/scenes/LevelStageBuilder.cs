@@ -25,8 +25,11 @@ internal static class LevelStageBuilder
     static readonly Vector2 FieldCentre = new(0f, 0.95f);
     static readonly Vector2 CurtainSize = new(5.7f, 9f);
     static readonly Vector3 CurtainUp = new(0f, 9.5f, 0f);
+    /// <summary>How far in from the walls each of the field's frames stands from the one outside it.</summary>
+    const float FrameStep = 0.1f;
 
-    public static void Curtain(Engine e)
+    /// <param name="raised">Up from the start, for a level that opens at once; it still falls when the level is won.</param>
+    public static void Curtain(Engine e, bool raised)
     {
         var curtain = e.CreateObject("cortina");
         var cloth = e.CreateObject("tela", curtain);
@@ -41,11 +44,11 @@ internal static class LevelStageBuilder
         var swish = curtain.Add(new AudioSource { PlayOnAwake = false, OutputGroup = MixerVolumes.EffectsGroup });
         // The cloth's swish, played by the animation as the curtain starts to move either way.
         curtain.Add(new reproducirSonido { sonido = SceneSounds.Effect(e, "telon"), miAudio = swish });
-        var animator = curtain.Add(new Animator { Controller = CurtainController() });
+        var animator = curtain.Add(new Animator { Controller = CurtainController(raised ? "subido" : "bajado") });
         curtain.Add(new controladorCortina { miAnimador = animator });
     }
 
-    static AnimatorController CurtainController()
+    static AnimatorController CurtainController(string startState)
     {
         var down = new Vector3(FieldCentre, 0);
         var up = down + CurtainUp;
@@ -59,7 +62,7 @@ internal static class LevelStageBuilder
         c.AddState("bajando", CurtainSeconds).AddEvent(0f, nameof(reproducirSonido.ReproducirSonido)).Add(AnimationTrack.LocalPosition("tela",
             new Keyframe<Vector3>(0, up), new Keyframe<Vector3>(CurtainSeconds * 0.85f, down + new Vector3(0, -0.1f, 0)),
             new Keyframe<Vector3>(CurtainSeconds, down)));
-        c.DefaultState = "bajado";
+        c.DefaultState = startState;
         c.AddTransition("bajado", "subiendo").WhenBool("subirTelon", true);
         c.AddTransition("subiendo", "subido").AtExitTime();
         c.AddTransition("subido", "bajando").WhenBool("bajarTelon", true);
@@ -105,6 +108,39 @@ internal static class LevelStageBuilder
         WorldUi.Localised(text, "board.clear", 66f).Color = Widgets.Gold;
         // Only the way down is used: the banner rests where it lands.
         banner.Add(new railesEstrella { pos1 = rest, pos2 = rest, startPos = rest, velocidad = 3f });
+    }
+
+    /// <summary>
+    /// Three glowing frames round the field, one inside the other, that blink from the outer to the inner and
+    /// back a couple of times each time their marker is switched on: as play starts. Returns the marker.
+    /// </summary>
+    public static SceneObject FieldFrame(Engine e, PlayfieldLayout layout, bool shown)
+    {
+        var marker = e.CreateObject("areaJuego");
+        var bottom = layout.DeathWallY;
+        var centre = new Vector3(0, (layout.CeilingInnerY + bottom) / 2f, 0);
+        var size = new Vector2(2 * layout.WallInnerX, layout.CeilingInnerY - bottom);
+        var frames = new SceneObject?[3];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var frame = e.CreateObject("marco" + (i + 1), marker);
+            frame.Position = centre;
+            frame.Add(new SpriteRenderer
+            {
+                Sprite = e.Resources.Load<Sprite>("field_frame"),
+                DrawMode = SpriteDrawMode.Sliced,
+                // Each frame a step further in from the walls than the last, and fainter.
+                Size = size - new Vector2(FrameStep, FrameStep) * (2f * (i + 1)),
+                Color = new Color(0.45f, 0.9f, 1f, 0.85f - 0.2f * i),
+                // Under the bricks: the field's outline, not something to play with.
+                SortingOrder = 0,
+            });
+            frame.SetActive(false);
+            frames[i] = frame;
+        }
+        marker.Add(new areaJuego { areajuego = frames, repeticiones = 2, intervalo = 0.08f });
+        marker.SetActive(shown);
+        return marker;
     }
 
     static SceneObject Marker(Engine e, SceneObject parent, string name, Vector3 at)

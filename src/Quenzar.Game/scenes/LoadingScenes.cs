@@ -41,6 +41,14 @@ internal static class LoadingScenes
         var logo = UiBuilder.Element(e, "logo", canvas, new Vector2(540, 1240), new Vector2(960, 260));
         UiBuilder.Picture(e, logo, "logo_quenzar");
 
+        var caption = UiBuilder.Element(e, "preparate", canvas, new Vector2(540, 900), new Vector2(860, 90));
+        var captionLabel = UiBuilder.Label(caption, 56f);
+        caption.Add(new presentation.idiomaSoloStart
+        {
+            miTexto = captionLabel,
+            ingles = "GET READY!", espanol = "¡PREPÁRATE!", aleman = "MACH DICH BEREIT!", frances = "PRÉPARE-TOI !",
+            portugues = "PREPARA-TE!", italiano = "PREPARATI!", polaco = "PRZYGOTUJ SIĘ!", holandes = "MAAK JE KLAAR!",
+        });
         var screen = UiBuilder.Element(e, "pantallaCarga", canvas, new Vector2(540, 760), new Vector2(860, 200));
         var track = UiBuilder.Element(e, "barraProgreso", screen, new Vector2(540, 760), new Vector2(820, 64));
         UiBuilder.Picture(e, track, "loading_bar_back", ImageType.Sliced);

@@ -4,6 +4,7 @@ using Quenzar.Game.enemies.movement;
 using Quenzar.Game.levels;
 using Quenzar.Game.mechanisms;
 using Quenzar.Game.playfield;
+using Quenzar.Game.presentation;
 using Quenzar.Platform.Animation;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
@@ -25,6 +26,8 @@ internal sealed class MechanismsBuilder : ILevelPart
     static readonly Vector2 RoofSize = new(0.52f, 0.3f);
     static readonly Vector2 WindowSize = new(0.4f, 0.45f);
     static readonly Vector2 HatchSize = new(1.0f, 0.3f);
+    /// <summary>One round of an enemy mother ship's flicker: shown most of the time, two quick blinks near the end.</summary>
+    const float ShipFlickerSeconds = 3f;
     static readonly Vector2 DoorSize = new(0.5f, 0.6f);
     static readonly Vector2 CabinSize = new(2.2f, 0.14f);
     /// <summary>Where the elevator's descent begins: its first place is set by the descent itself.</summary>
@@ -58,6 +61,7 @@ internal sealed class MechanismsBuilder : ILevelPart
                 MechanismKind.Blinking or MechanismKind.HangingBlocks or MechanismKind.Parasols when cells == 0 => "needs cells",
                 MechanismKind.Parasols when m.Cells.Any(c => !IsTarget(d, c)) => "needs cells that break",
                 MechanismKind.Hatch or MechanismKind.Impact or MechanismKind.Door when !LevelFile.InField(m.X, m.Y) => "stands outside the field",
+                not MechanismKind.Hatch when m.Enemy => "cannot be an enemy's: only a hatch's mother ship can",
                 _ => null,
             };
             if (problemOfKind is not null) return $"{what} {problemOfKind}";
@@ -262,6 +266,9 @@ internal sealed class MechanismsBuilder : ILevelPart
         ship.Position = new Vector3(m.X, m.Y + 0.3f, 0.05f);
         ship.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
         Looks.Still(e, ship, "mothership", new Vector2(1.6f, 0.6f), Order + 2);
+        ship.Add(new Animator { Controller = ShipLook() });
+        ship.Add(new alternarVisibilidad());
+        ship.Add(new elegirTrigger { naveEnemy = m.Enemy });
         var away = e.CreateObject("naveNodriza_destino", obj);
         away.Position = new Vector3(m.X, Field.CeilingInnerY + 1.5f, 0);
         var start = e.CreateObject("naveNodriza_origen", obj);
@@ -269,6 +276,23 @@ internal sealed class MechanismsBuilder : ILevelPart
         ship.Add(new movimientoObjeto { pos1 = start, pos2 = away, startPos = away, velocidadFija = true, desplazarYapagar = true, Enabled = false });
         ship.Add(new escalarObjeto { ampliar = true, ampliarTamano = 1f, factorDeCrecimiento = 0.5f, tiempoDeEspera = 0.5f, Enabled = false });
         obj.Add(new compuerta { pausaHastaAbrir = m.Seconds, pausaHastaCerrar = 2.5f, pausaHastaEscapar = 0.6f, naveNodriza = ship, capsula = pod });
+    }
+
+    /// <summary>
+    /// The mother ship's look: steady, or for an enemy's ship flickering twice every few seconds as if it cloaked,
+    /// its picture hidden and shown again by the animation's events.
+    /// </summary>
+    static AnimatorController ShipLook()
+    {
+        var c = new AnimatorController("naveNodriza");
+        c.AddTrigger(elegirTrigger.EnemyShipTrigger);
+        c.AddState("nave");
+        var flicker = c.AddState("naveEnemiga", ShipFlickerSeconds, loop: true);
+        foreach (var at in new[] { 0.7f, 0.76f, 0.82f, 0.88f })
+            flicker.AddEvent(ShipFlickerSeconds * at, nameof(alternarVisibilidad.AlternarVisibilidad));
+        c.DefaultState = "nave";
+        c.AddTransition("nave", "naveEnemiga").WhenTrigger(elegirTrigger.EnemyShipTrigger);
+        return c;
     }
 
     static void Impact(Engine e, SceneObject obj, MechanismSpec m)

@@ -31,7 +31,7 @@ internal static class MenuCanvases
         var special = new nivelesEspeciales();
         var options = Options(e, menu, canvases, special);
         var about = About(e, canvases);
-        var quit = QuitQuestion(e, menu);
+        var quit = QuitQuestion(e);
         var reset = new gestorReset();
 
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
@@ -128,13 +128,13 @@ internal static class MenuCanvases
         entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 930), "special.stpatrick",
             () => loader.CargaMiNivel(SpecialLevel.SaintPatrick.SceneName)).SceneObject;
         canvas.Add(entries);
-        Tools(e, canvas, loader);
+        Tools(e, canvas);
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
         return canvas;
     }
 
     /// <summary>Our tools, not levels: a player meets them only with the debugging aids on (--debug), or by naming their scene.</summary>
-    static void Tools(Engine e, SceneObject canvas, levelManager loader)
+    static void Tools(Engine e, SceneObject canvas)
     {
         var tools = UiBuilder.Element(e, "herramientas", canvas, new Vector2(540, 740), new Vector2(860, 200));
         Widgets.Text(e, "titulo", tools, new Vector2(540, 805), new Vector2(600, 60), "special.tools", 36f).Color = Widgets.Gold;
@@ -145,7 +145,12 @@ internal static class MenuCanvases
             ("guardar", "special.saves", SaveLoadScene.Name, 830f),
         ];
         foreach (var (name, key, scene, x) in entries)
-            Widgets.TextButton(e, name, tools, new Vector2(x, 720), key, () => loader.CargaMiNivel(scene), secondary: true, width: 270, height: 100);
+        {
+            // Each step of the way is logged, which is what a tool's way in should tell us when it fails.
+            var goes = new CargadorBotones { nombreEscenaDestino = scene };
+            Widgets.TextButton(e, name, tools, new Vector2(x, 720), key, goes.CargarEscenaConCarga, secondary: true, width: 270, height: 100)
+                .SceneObject.Add(goes);
+        }
         canvas.Add(new ShownWhen { objeto = tools, condicion = () => e.Find(RunPaths.DebugScreen) is not null });
     }
 
@@ -154,12 +159,14 @@ internal static class MenuCanvases
         var canvas = Modal(e, "CanvasOcultarSuerte", PanelOrder + 3, active: false);
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(860, 560));
         Widgets.Text(e, "pregunta", canvas, new Vector2(540, 1060), new Vector2(780, 220), "special.hide.ask", 50f);
+        // Either answer puts the question away.
+        var closes = canvas.Add(new desactivarPadre1());
         Widgets.TextButton(e, "si", canvas, new Vector2(340, 830), "common.yes", () =>
         {
             entries.DesactivarNivel2();
-            canvas.SetActive(false);
+            closes.DesactivarObjeto();
         }, width: 340);
-        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", () => canvas.SetActive(false), secondary: true, width: 340);
+        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", closes.DesactivarObjeto, secondary: true, width: 340);
         return canvas;
     }
 
@@ -336,13 +343,15 @@ internal static class MenuCanvases
         Widgets.TextButton(e, "aceptar", canvas, new Vector2(540, 820), "common.ok", () => canvas.SetActive(false), width: 420);
     }
 
-    static SceneObject QuitQuestion(Engine e, gestionMenu menu)
+    static SceneObject QuitQuestion(Engine e)
     {
         var canvas = Modal(e, "CanvasSalir", PanelOrder + 5, active: false);
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(860, 560));
         Widgets.Text(e, "pregunta", canvas, new Vector2(540, 1060), new Vector2(760, 200), "quit.ask", 60f);
-        Widgets.TextButton(e, "si", canvas, new Vector2(340, 830), "common.yes", menu.BotonQuitar, width: 340);
-        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", () => canvas.SetActive(false), secondary: true, width: 340);
+        var quits = canvas.Add(new quitar());
+        var closes = canvas.Add(new desactivarPadre1());
+        Widgets.TextButton(e, "si", canvas, new Vector2(340, 830), "common.yes", quits.QuitarElJuego, width: 340);
+        Widgets.TextButton(e, "no", canvas, new Vector2(740, 830), "common.no", closes.DesactivarObjeto, secondary: true, width: 340);
         return canvas;
     }
 }

@@ -33,7 +33,9 @@ internal static class SaveLoadScene
         SavedRecord(e, canvas);
         PlayerRecord(e, canvas);
         NumberDisplay(e, canvas);
-        Widgets.IconButton(e, "menu", canvas, new Vector2(540, 150), "icon_menu", () => e.Scenes.LoadScene(MenuScene.Name));
+        // Back to the menu, loaded behind the screen as it stays, as from the score counters.
+        var back = canvas.Add(new levels.levelManagerAsync { pNombreNivel = MenuScene.Name });
+        Widgets.IconButton(e, "menu", canvas, new Vector2(540, 150), "icon_menu", back.CargaNivel);
     }
 
     /// <summary>The name field, the number with its two steps, the four methods and the save and load buttons.</summary>
@@ -66,9 +68,11 @@ internal static class SaveLoadScene
                 menu.metodoGuardar = method;
                 ShowChosen();
             }, secondary: true, width: 225, height: 100);
-            var caption = button.SceneObject.FindChild("texto")!.GetComponent<TextLabel>()!;
-            caption.FontSize = 40f;
-            choices.Add((method, button.GetComponent<Image>()!, caption));
+            var captionObject = button.SceneObject.FindChild("texto")!;
+            // The longest of the four words, in every language, on one line of the narrow button.
+            TextBuilder.Resize(captionObject, 36f);
+            captionObject.GetComponent<UiRect>()!.Size = new Vector2(215, 80);
+            choices.Add((method, button.GetComponent<Image>()!, captionObject.GetComponent<TextLabel>()!));
         }
         ShowChosen();
         Widgets.TextButton(e, "guardar", panel, new Vector2(330, 1150), "saves.save", menu.GuardarDatos, width: 400, height: 120);
@@ -109,7 +113,8 @@ internal static class SaveLoadScene
         };
         SmallButton(e, panel, "mas1", new Vector2(240, 340), "+1", () => number.incrementar(1), width: 170);
         SmallButton(e, panel, "mas10", new Vector2(440, 340), "+10", () => number.incrementar(10), width: 170);
-        Widgets.TextButton(e, "reiniciar", panel, new Vector2(760, 340), "saves.reset", number.Reset, secondary: true, width: 380, height: 110);
+        var reset = Widgets.TextButton(e, "reiniciar", panel, new Vector2(760, 340), "saves.reset", number.Reset, secondary: true, width: 380, height: 110);
+        TextBuilder.Resize(reset.SceneObject.FindChild("texto")!, 40f);
         panel.Add(number);
     }
 

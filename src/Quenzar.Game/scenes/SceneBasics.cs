@@ -12,23 +12,32 @@ internal static class SceneBasics
     /// <summary>The world's height and width on the reference screen, in units.</summary>
     public static readonly Vector2 ScreenWorldSize = new(1080f / 192f, 10f);
 
-    public static void Camera(Engine e)
+    /// <summary>
+    /// Where the drifting stars' layer ("stars_drift") stands: along the top of the screen, over the sky of the
+    /// menus' backdrop and clear of its moon.
+    /// </summary>
+    public const float StarsCentreY = 5f - content.OverlayArt.StarsHeight / content.OverlayArt.StarsPixelsPerUnit / 2f;
+
+    public static SceneObject Camera(Engine e)
     {
         var camera = e.CreateObject("Main Camera");
         camera.Tag = Platform.Rendering.Camera.MainCameraTag;
         camera.Position = new Vector3(0, 0, -10);
         camera.Add(new Camera { BackgroundColor = new Color(0.02f, 0.02f, 0.06f) });
+        return camera;
     }
 
-    public static void Backdrop(Engine e, string sprite)
+    public static SceneObject Backdrop(Engine e, string sprite)
     {
-        e.CreateObject("fondo").Add(new SpriteRenderer
+        var backdrop = e.CreateObject("fondo");
+        backdrop.Add(new SpriteRenderer
         {
             Sprite = e.Resources.Load<Sprite>(sprite),
             DrawMode = SpriteDrawMode.Sliced,
             Size = ScreenWorldSize,
             SortingOrder = -100,
         });
+        return backdrop;
     }
 
     /// <summary>The effects player; the first one made lives on across scenes, so later ones stay silent extras.</summary>

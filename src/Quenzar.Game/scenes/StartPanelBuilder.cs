@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quenzar.Game.levels;
 using Quenzar.Game.paths;
 using Quenzar.Game.playfield;
 using Quenzar.Game.presentation;
@@ -14,9 +15,11 @@ namespace Quenzar.Game.scenes;
 /// The twenty start panels, "selectorProbabilidad/railesMarcoInicio/movimiento/cartelInicio_1" … "_20": each
 /// shows its prize (capsules, coins, score) and a button that grants it. One drawn at random drops in over the
 /// field; its button slides it away and lets the ball come to the paddle. Until then a cover holds the ball.
+/// Every level builds them; a level that opens another way hides them with its rails (<see cref="LevelOpening"/>).
 /// </summary>
 internal static class StartPanelBuilder
 {
+    public const string QuestionName = "cartelPregunta";
     public const int PanelOrder = 70;
     const int Titles = 5;
     static readonly Vector2 PanelSize = new(4.7f, 3.6f);
@@ -26,12 +29,14 @@ internal static class StartPanelBuilder
 
     /// <param name="ballsManager">The ball manager's object, hidden while the panel waits and shown by its button.</param>
     /// <param name="closed">What the button does besides.</param>
-    public static void Build(Engine e, PlayfieldLayout layout, SceneObject ballsManager, IReadOnlyList<Action> closed)
+    /// <param name="music">The level's music, which a question holds back until it is answered.</param>
+    public static void Build(Engine e, PlayfieldLayout layout, SceneObject ballsManager, IReadOnlyList<Action> closed, LevelOpening opening,
+        musicManager music)
     {
         var selector = e.CreateObject("selectorProbabilidad");
         // The panel's one button answers Enter, Space or a pad's A as soon as the panel is up.
         selector.Add(new presentation.MenuFocus { dentroDe = selector, focoInicial = true });
-        var rails = e.CreateObject("railesMarcoInicio", selector);
+        var rails = e.CreateObject(ScenePath.Leaf(LevelPaths.StartRails), selector);
         var rest = Marker(e, rails, "pos1", Rest);
         var away = Marker(e, rails, "pos2", Away);
         var moving = e.CreateObject("movimiento", rails);
@@ -47,10 +52,78 @@ internal static class StartPanelBuilder
         }
 
         for (var n = 1; n <= PremioBundle.Count; n++) Panel(e, moving, n, rails, rest, away, Start);
-        // It finds the twenty panels by their paths and hides them; the chooser then shows one.
-        selector.Add(new desactivarCarteles());
-        selector.Add(new elegirCartelPotenciadores());
-        selector.Add(new desactivarBallsmanager());
+        switch (opening)
+        {
+            case LevelOpening.Prize:
+                // It finds the twenty panels by their paths and hides them; the chooser then shows one.
+                selector.Add(new desactivarCarteles());
+                selector.Add(new elegirCartelPotenciadores());
+                selector.Add(new desactivarBallsmanager());
+                break;
+            case LevelOpening.Question:
+                music.cartelInicial = true;
+                Question(e, moving, rest, away, Start);
+                selector.Add(new desactivarCarteles());
+                selector.Add(new sceneReady { miSceneReady = true });
+                selector.Add(new desactivarBallsmanager());
+                break;
+            case LevelOpening.AtOnce:
+                // Made after the rails and the cover, which its scripts find as it wakes: play is on from the first
+                // frame, and a frame later the rails go, the twenty panels with them, and the entry itself.
+                var entry = e.CreateObject(ScenePath.Leaf(OpeningPaths.PanelLessEntry), selector);
+                entry.Add(new desactivarPadre());
+                entry.Add(new desactivarObjetos());
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The panel that asks whether the player is ready, in place of a prize: its tune plays until it is answered,
+    /// and its title is one of two, drawn as the level starts. Either answer slides it away and starts the level.
+    /// </summary>
+    static void Question(Engine e, SceneObject moving, SceneObject rest, SceneObject away, Action start)
+    {
+        var panel = e.CreateObject(QuestionName, moving);
+        // Tagged as a start panel, it is the one a player (or the autopilot) finds to answer.
+        panel.Tag = "cartelInicio";
+        panel.Position = Rest;
+        Looks.Still(e, panel, "panel_board", PanelSize, PanelOrder);
+        panel.Add(new levels.stageClear { pos1 = rest.Transform, pos2 = away.Transform, startPos = away.Transform, velocidad = 3f, Enabled = false });
+        panel.Add(new levels.activarStageClear());
+        var answers = panel.Add(new scriptGobernarlosATodos());
+        var source = panel.Add(new Platform.Audio.AudioSource
+        {
+            Clip = e.Resources.Load<Platform.Audio.AudioClip>(content.Tracks.Folder + "cartelInicial"),
+            OutputGroup = MixerVolumes.MusicGroup,
+            PlayOnAwake = false,
+        });
+        var tune = panel.Add(new pararMusica { miAudio = source });
+
+        var canvas = WorldUi.Canvas(e, "Canvas", panel, PanelOrder + 2);
+        var ribbon = WorldUi.Element(e, "cinta", canvas, new Vector2(0, 1.55f), new Vector2(3.9f, 0.8f));
+        ribbon.Add(new Platform.UI.Image { Sprite = e.Resources.Load<Sprite>("panel_title"), Type = Platform.UI.ImageType.Sliced, RaycastTarget = false });
+        foreach (var (name, key) in new[] { ("titulo1", "demo.title1"), ("titulo2", "demo.title2") })
+        {
+            var title = WorldUi.Element(e, name, ribbon, Vector2.Zero, new Vector2(3.5f, 0.7f));
+            title.Tag = levels.sceneReady.TagSceneReady;
+            WorldUi.Localised(title, key, 44f).Color = Widgets.Gold;
+        }
+        var ask = WorldUi.Element(e, "pregunta", canvas, new Vector2(0, 0.3f), new Vector2(4.2f, 1.5f));
+        WorldUi.Localised(ask, "demo.ask", 40f);
+        void Answer(bool yes)
+        {
+            start();
+            tune.PararMusica();
+            if (yes) answers.BotonSi();
+            else answers.BotonNo();
+        }
+        // Two ways of saying yes: the answers' own script sounds the press.
+        foreach (var (name, key, x, yes) in new[] { ("boton", "demo.go", -1.15f, true), ("botonNo", "demo.sure", 1.15f, false) })
+        {
+            var button = WorldUi.Button(e, name, canvas, new Vector2(x, -1.15f), new Vector2(2.05f, 0.82f), "button_wide", () => Answer(yes), click: false);
+            var caption = WorldUi.Element(e, "texto", button.SceneObject, Vector2.Zero, new Vector2(1.9f, 0.7f));
+            WorldUi.Localised(caption, key, 44f).Color = Widgets.Ink;
+        }
     }
 
     static SceneObject Marker(Engine e, SceneObject parent, string name, Vector3 at)

@@ -47,6 +47,7 @@ internal static class StoryScene
     const float TextPixels = 52f;
     const float SecondsPerCharacter = 0.035f;
     const int FrameOrder = 100;
+    const float SkipHintSeconds = 8f;
 
     static void BuildIntro(Engine e)
     {
@@ -119,9 +120,33 @@ internal static class StoryScene
         {
             Sprite = e.Resources.Load<Sprite>(StorySprites.TextFrame), DrawMode = SpriteDrawMode.Sliced, Size = TextBoxSize, SortingOrder = FrameOrder,
         });
+        BoxStars(e, box);
         var hint = WorldUi.Element(e, "saltar", WorldUi.Canvas(e, "canvasSaltar", root, FrameOrder + 2), new Vector2(0f, -4.72f), new Vector2(5f, 0.4f));
-        WorldUi.Localised(hint, StoryTexts.Get("story.skip"), 30f).Color = new Color(1f, 0.96f, 0.86f, 0.6f);
+        WorldUi.Localised(hint, StoryTexts.Get("story.skip"), 36f).Color = new Color(1f, 0.96f, 0.86f, 0.6f);
+        // Once read, the hint leaves the picture to the story; the skip itself works to the end.
+        hint.Add(new presentation.desactivarObjetoBien { tiempoDesactivar = SkipHintSeconds });
         return root;
+    }
+
+    /// <summary>
+    /// Faint stars drifting sideways inside the text box, over its glass and under the typed text, for as long as
+    /// the scene lasts.
+    /// </summary>
+    static void BoxStars(Engine e, SceneObject box)
+    {
+        var canvas = WorldUi.Canvas(e, "canvasEstrellas", box, FrameOrder);
+        var size = TextBoxSize - new Vector2(0.4f, 0.4f);
+        var layer = WorldUi.Element(e, "estrellas", canvas, Vector2.Zero, size);
+        // The picture at the scale it has everywhere: the box shows a part of it, which drifts on.
+        var picture = new Vector2(content.OverlayArt.StarsWidth, content.OverlayArt.StarsHeight) / content.OverlayArt.StarsPixelsPerUnit;
+        var image = layer.Add(new Image
+        {
+            Sprite = e.Resources.Load<Sprite>("stars_drift"),
+            Color = Color.White.WithAlpha(0.7f),
+            UvRect = new RectF(0f, 0f, size.X / picture.X, size.Y / picture.Y),
+            RaycastTarget = false,
+        });
+        layer.Add(new presentation.scrollFondos { texture = image, fondoDeHistoria = true, movHorizontal = true, velocidad = 0.01f });
     }
 
     /// <summary>Every panel at the picture's centre with its layers, all hidden: the sequence shows them in turn.</summary>

@@ -44,4 +44,14 @@ internal static class TextBuilder
             });
         return label;
     }
+
+    /// <summary>A caption made by <see cref="Localised(SceneObject, LocalisedText, float, HorizontalTextAlignment)"/> set to another size, in every language.</summary>
+    public static void Resize(SceneObject obj, float size)
+    {
+        if (obj.GetComponent<idioma_20carteles>() is not { } caption) return;
+        caption.miFontSize_en = caption.miFontSize_sp = caption.miFontSize_fr = caption.miFontSize_ge = size;
+        caption.miFontSize_it = caption.miFontSize_po = size;
+        caption.miFontSize_ja = caption.miFontSize_ko = size * CjkScale;
+        caption.miTexto.Alive()?.FontSize = size;
+    }
 }

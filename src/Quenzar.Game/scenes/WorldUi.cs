@@ -39,15 +39,16 @@ internal static class WorldUi
 
     public static TextLabel Localised(SceneObject obj, LocalisedText text, float pixels) => TextBuilder.Localised(obj, text, pixels * Pixel);
 
-    /// <summary>A button in a world canvas: its picture, a caption or an icon, and the click sound.</summary>
-    public static Button Button(Engine e, string name, SceneObject parent, Vector2 offset, Vector2 size, string sprite, Action onClick)
+    /// <summary>A button in a world canvas: its picture, a caption or an icon, and the click sound unless its action plays it.</summary>
+    public static Button Button(Engine e, string name, SceneObject parent, Vector2 offset, Vector2 size, string sprite, Action onClick,
+        bool click = true)
     {
         var obj = Element(e, name, parent, offset, size);
         obj.Add(new Image { Sprite = e.Resources.Load<Sprite>(sprite), Type = ImageType.Sliced, RaycastTarget = true });
         var button = obj.Add(new Button());
         button.OnClick.Add(() =>
         {
-            soundFXManager.Instance?.SonidoBoton();
+            if (click) soundFXManager.Instance?.SonidoBoton();
             onClick();
         });
         return button;

@@ -19,7 +19,7 @@ public sealed class ScenePathTests
     {
         if (Enumerable.Range(1, QuenzarSetup.LevelCount).Any(level => scene == LevelScene.SceneName(level))
             || Quenzar.Game.levels.SpecialLevel.All.Any(special => special.SceneName == scene))
-            return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(BossPaths), typeof(CannonPaths), typeof(LamplighterPaths), typeof(RunPaths)]);
+            return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(BossPaths), typeof(CannonPaths), typeof(LamplighterPaths), typeof(OpeningPaths), typeof(RunPaths)]);
         return scene switch
         {
             MenuScene.Name => ([typeof(MenuPaths)], [typeof(ProfilePaths), typeof(RunPaths), typeof(TitlePaths)]),
