@@ -139,8 +139,11 @@ sealed class SceneRenderer : IDisposable
 
         if (renderer.DrawMode == SpriteDrawMode.Simple)
         {
-            // The offset scrolls the picture inside its quad: sample past the edge and let the sampler wrap.
-            var shift = renderer.TextureOffset;
+            // The offset scrolls the picture inside its quad: sample past the edge and let the sampler wrap. It moves
+            // in whole texels, so a picture drifting slowly changes the frame a few times a second rather than in
+            // every frame, and the frames between have nothing new to draw.
+            var shift = new Vector2(MathF.Round(renderer.TextureOffset.X * sprite.Width) / sprite.Width,
+                MathF.Round(renderer.TextureOffset.Y * sprite.Height) / sprite.Height);
             _batch.SetSampler(shift != Vector2.Zero);
             _batch.Rect(texture, toTarget, -half, half, new Vector2(shift.X, -shift.Y), new Vector2(1 + shift.X, 1 - shift.Y), color);
             _batch.SetSampler(false);

@@ -84,9 +84,11 @@ sealed class UiPainter
         var min = new Vector2(local.Left, local.Bottom);
         var max = new Vector2(local.Right, local.Top);
         var uv = image.UvRect;
-        // The shown part of the picture, y up as the rect has it; texture rows run top first.
-        var uvMin = new Vector2(uv.Left, uv.Bottom);
-        var uvMax = new Vector2(uv.Right, uv.Top);
+        // The shown part of the picture, y up as the rect has it; texture rows run top first. A scrolling part moves
+        // in whole texels, as a scrolling sprite does, so a slow drift changes the frame only now and then.
+        var texels = sprite is null ? Vector2.One : new Vector2(sprite.Width, sprite.Height);
+        var uvMin = new Vector2(MathF.Round(uv.Left * texels.X) / texels.X, MathF.Round(uv.Bottom * texels.Y) / texels.Y);
+        var uvMax = uvMin + new Vector2(uv.Right - uv.Left, uv.Top - uv.Bottom);
 
         switch (image.Type)
         {
