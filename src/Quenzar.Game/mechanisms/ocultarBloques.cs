@@ -36,8 +36,10 @@ public sealed class ocultarBloques : SceneScript
         }
     }
 
+    /// <summary>A brick already broken is left to finish breaking: hidden, it would stand still half broken, and come back at every blink.</summary>
     void Mostrar(bool shown)
     {
-        foreach (var block in bloques!) block.Alive()?.SetActive(shown);
+        foreach (var block in bloques!)
+            if (block.Alive() is { } obj && obj.GetComponent<playfield.Brick>() is not { vivo: false }) obj.SetActive(shown);
     }
 }

@@ -31,6 +31,20 @@ public class BlinkTests
         Assert.Equal(expected, changes);
     }
 
+    [Fact]
+    public void A_brick_broken_between_two_blinks_finishes_breaking_and_goes_instead_of_blinking_on_half_broken()
+    {
+        using var world = new Quenzar.Game.Tests.TestSupport.PlayfieldWorld();
+        world.Frames(2);
+        var brick = Quenzar.Game.Tests.playfield.BrickField.AddBrick(world, new System.Numerics.Vector2(0f, 2f), hitpoints: 1);
+        world.Engine.CreateObject("ocultarBloques").Add(new ocultarBloques { bloques = [brick.SceneObject], tiempo = 0.3f, sentido = true });
+        world.Frames(2);
+        // Broken just before the blink would hide it.
+        world.Seconds(0.25);
+        brick.TakeDamage(instantKill: true);
+        Assert.True(world.Runner.RunUntil(() => brick.SceneObject.IsDestroyed, 2), "the broken brick never went");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
