@@ -71,8 +71,11 @@ public static class Program
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
     static Engine? StartEngine(CommandLineOptions options)
     {
+        // A window opens links in the desktop's browser; a headless run only records them.
+        var links = options.Headless ? null : new Services.DesktopLinkOpener();
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
+            Services = links is null ? null : Platform.Services.ServiceClients.Offline() with { LinkOpener = links },
             DataRoot = options.DataDir,
             Language = options.Language,
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
@@ -80,6 +83,7 @@ public static class Program
             LogToFile = true,
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
+        links?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();
         return null;

@@ -320,16 +320,35 @@ internal static class MenuCanvases
         var canvas = Modal(e, "CanvasAcerca", PanelOrder, active: false);
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(900, 1060));
         Widgets.Title(e, canvas, new Vector2(540, 1430), "menu.about");
-        Widgets.Text(e, "texto", canvas, new Vector2(540, 1200), new Vector2(780, 300), "about.text", 46f);
+        Widgets.Text(e, "texto", canvas, new Vector2(540, 1235), new Vector2(780, 260), "about.text", 46f);
         var version = SceneTexts.Get("about.version").Fill("{version}", GameVersion);
-        TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1010), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
-        Widgets.Text(e, "creditos", canvas, new Vector2(540, 850), new Vector2(800, 200), "about.credits", 38f);
+        TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1075), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
+        Widgets.Text(e, "creditos", canvas, new Vector2(540, 950), new Vector2(800, 160), "about.credits", 38f);
+        Links(e, canvas);
         Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", () =>
         {
             canvas.SetActive(false);
             canvases.volverDePanel();
         }, secondary: true, width: 420);
         return canvas;
+    }
+
+    /// <summary>The game's channels in a row, each opening in the browser, and the store page to rate the game.</summary>
+    static void Links(Engine e, SceneObject canvas)
+    {
+        var row = UiBuilder.Element(e, "enlaces", canvas, new Vector2(540, 750), new Vector2(860, 220));
+        var links = row.Add(new services.urlManager());
+        (string Name, string Key, Action Open, float X)[] buttons =
+        [
+            ("youtube", "links.youtube", links.YouTube, 195f), ("instagram", "links.instagram", links.Instagram, 435f),
+            ("twitter", "links.twitter", links.Twitter, 630f), ("facebook", "links.facebook", links.Facebook, 845f),
+        ];
+        foreach (var (name, key, open, x) in buttons)
+            TextBuilder.Resize(Widgets.TextButton(e, name, row, new Vector2(x, 810), key, open, secondary: true,
+                width: name == "twitter" ? 120 : name == "instagram" ? 250 : 200, height: 90).SceneObject.FindChild("texto")!, 36f);
+        var rating = row.Add(new services.gestorValoracion());
+        TextBuilder.Resize(Widgets.TextButton(e, "valorar", row, new Vector2(540, 690), "about.rate", rating.Rate, width: 520, height: 100)
+            .SceneObject.FindChild("texto")!, 42f);
     }
 
     /// <summary>Over the level list: the level that could not be loaded, and a button that puts the notice away.</summary>

@@ -98,8 +98,13 @@ public sealed class MenuWaysBackTests : IDisposable
         Press(Platform.Input.Key.Enter);
         _runner.RunFrames(2);
         Assert.Equal("about", Screen());
-        // On the panel the arrows reach only its own button, not the menu under its veil.
+        // On the panel the arrows reach only its own buttons, not the menu under its veil: the links at the top,
+        // the rating under them, the way back at the bottom.
         Press(Platform.Input.Key.Up);
+        Assert.Equal("youtube", FocusedName());
+        Press(Platform.Input.Key.Down);
+        Assert.Equal("valorar", FocusedName());
+        Press(Platform.Input.Key.Down);
         Assert.Equal("volver", FocusedName());
         Press(Platform.Input.Key.Space);
         _runner.RunFrames(2);
