@@ -15,7 +15,7 @@ public sealed class DesktopLinkOpener(string opener = "xdg-open") : ILinkOpener
 
     public void Open(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!WebAddress.TryParse(url, out var uri))
         {
             Warn?.Invoke($"Not opened: \"{url}\" is not an http or https address.");
             return;

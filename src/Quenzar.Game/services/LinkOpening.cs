@@ -7,7 +7,7 @@ static class LinkOpening
 {
     public static void Open(Engine engine, string address)
     {
-        if (LinkSettings.IsWebAddress(address)) engine.Services.LinkOpener.Open(address);
+        if (Platform.Services.WebAddress.Is(address)) engine.Services.LinkOpener.Open(address);
         else engine.Log.Warning($"Not opened: \"{address}\" is not an http or https address.");
     }
 }

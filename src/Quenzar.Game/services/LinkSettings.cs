@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quenzar.Platform.Core;
+using Quenzar.Platform.Services;
 
 namespace Quenzar.Game.services;
 
@@ -34,10 +35,6 @@ public static class LinkSettings
         return links;
     }
 
-    /// <summary>Whether the address is one a link may open: an absolute http or https address.</summary>
-    public static bool IsWebAddress(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
-
     static void Read(Engine engine, string json, string source, Dictionary<string, string> into)
     {
         try
@@ -47,7 +44,7 @@ public static class LinkSettings
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 var address = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
-                if (IsWebAddress(address)) into[entry.Name] = address!;
+                if (WebAddress.Is(address)) into[entry.Name] = address!;
                 else engine.Log.Warning($"The link \"{entry.Name}\" in {source} is not an http or https address; it is left out.");
             }
         }
