@@ -1,6 +1,7 @@
 using Quenzar.Desktop.Cli;
 using Quenzar.Desktop.Running;
 using Quenzar.Game;
+using Quenzar.Game.services;
 using Quenzar.Platform.Core;
 using Quenzar.Platform.Device;
 using Quenzar.Platform.Headless;
@@ -71,11 +72,15 @@ public static class Program
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
     static Engine? StartEngine(CommandLineOptions options)
     {
-        // A window opens links in the desktop's browser; a headless run only records them.
+        var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
+        // The game's own adverts, in a window and headless alike; a window opens links in the desktop's browser,
+        // a headless run only records them.
         var links = options.Headless ? null : new Services.DesktopLinkOpener();
+        var services = Platform.Services.ServiceClients.Offline() with { Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal) };
+        if (links is not null) services = services with { LinkOpener = links };
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
-            Services = links is null ? null : Platform.Services.ServiceClients.Offline() with { LinkOpener = links },
+            Services = services,
             DataRoot = options.DataDir,
             Language = options.Language,
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
@@ -83,6 +88,7 @@ public static class Program
             LogToFile = true,
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
+        foreach (var warning in settings.Warnings) engine.Log.Warning(warning);
         links?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();

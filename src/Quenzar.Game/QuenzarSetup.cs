@@ -51,5 +51,7 @@ public static class QuenzarSetup
         engine.Resources.Add(levels.LevelLibrary.GridsResource, new Platform.Resources.TextAsset(levels.LevelLibrary.GridsResource, levels.LevelLibrary.GridsText()));
         playfield.MixerVolumes.Expose(engine.Mixer);
         scenes.SceneCatalogue.Register(engine);
+        // The house adverts are drawn by the game, on this engine's screen and clock.
+        if (engine.Services.Advertising is services.HouseAdvertising house) house.Attach(engine);
     }
 }

@@ -25,6 +25,9 @@ public static class CommandLine
           --debug              show the error overlay: the last error logged, over every scene
           --clock ISO-TIME     start the game's clock at that local time, such as 2027-01-31T09:30, and
                                let it run on from there (the daily reward then counts from that day)
+          --ads MODE           the game's own adverts: normal (they load after a moment), slow (after
+                               8 s), fail (no load or show succeeds) or none (nothing to show); default
+                               normal, or the "ads" key of settings.json in the data folder
 
         Automation:
           --headless           no window: frames run back to back at 1/60 s each, as fast as the machine allows
@@ -97,6 +100,7 @@ public static class CommandLine
                 case "--window": (options.WindowWidth, options.WindowHeight) = ParseWindow(Value("a size such as 540x960")); break;
                 case "--fps": options.FramesPerSecond = ParseRate(Value("frames a second, such as 60 or 144")); break;
                 case "--clock": options.ClockStart = ParseClock(Value("a local time such as 2027-01-31T09:30")); break;
+                case "--ads": options.Ads = ParseAds(Value(Quenzar.Game.services.AdsModes.Names)); break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {arg}; see quenzar --help."
@@ -122,6 +126,10 @@ public static class CommandLine
         if (DeviceLanguages.TryParse(text, out var language)) return language;
         throw new CommandLineException($"--language does not know '{text}'; give a code such as en, es, pt, ja, ko or zh-Hans, or a name such as Japanese.");
     }
+
+    static Quenzar.Game.services.AdsMode ParseAds(string text) =>
+        Quenzar.Game.services.AdsModes.TryParse(text, out var mode) ? mode
+            : throw new CommandLineException($"--ads does not know '{text}'; give {Quenzar.Game.services.AdsModes.Names}.");
 
     static int ParseRate(string text)
     {

@@ -31,4 +31,6 @@ public sealed class CommandLineOptions
     public int FramesPerSecond { get; set; } = Running.FramePacer.DefaultRate;
     /// <summary>The local time the game's clock starts at; the machine's clock when not given.</summary>
     public DateTime? ClockStart { get; set; }
+    /// <summary>How the game's own adverts behave; the settings file's, or normal, when not given.</summary>
+    public Quenzar.Game.services.AdsMode? Ads { get; set; }
 }

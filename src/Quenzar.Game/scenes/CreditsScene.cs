@@ -42,6 +42,8 @@ internal static class CreditsScene
         Lanterns(e);
         SceneBasics.Music(e, cambiarMusica.TitleThemePath);
         Fanfare(e);
+        // A word from the game itself on what is left to play, as the roll begins.
+        AdsBuilder.Build(e, null, atOnce: true).SceneObject.Add(new services.activarPublicidad());
 
         var roll = e.CreateObject("rollo");
         roll.Position = new Vector3(0, RollStartY, 0);

@@ -21,8 +21,9 @@ internal static class EndBoardBuilder
     static readonly Vector3 Rest = new(0f, 0.05f, 0f);
     static readonly Vector3 Above = new(0f, 9.5f, 0f);
 
+    /// <param name="Pacing">Takes one step of the interstitials' pacing each time the player leaves the board.</param>
     public sealed record Routes(gestorNivelCarga Chooser, levelManager Loader, reiniciarEscena Restart, gestorLogros? Logros,
-        gestorLogrosDos? LogrosDos, gestorLogrosTres? LogrosTres);
+        gestorLogrosDos? LogrosDos, gestorLogrosTres? LogrosTres, services.moderarAnuncios? Pacing = null);
 
     public static void Build(Engine e, int level, Routes routes, SpecialLevel? special = null)
     {
@@ -125,6 +126,7 @@ internal static class EndBoardBuilder
         {
             unlock.HabilitarProximoNivel();
             GrantCompleted(routes, level);
+            routes.Pacing?.MostrarAnuncio();
             go();
         }
 

@@ -17,25 +17,36 @@ internal static class LevelOverlays
     {
         var panel = UiBuilder.Element(e, "gameOverScreen", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
         Widgets.Veil(e, panel);
-        Widgets.Panel(e, "panel", panel, new Vector2(540, 980), new Vector2(880, 760));
-        Widgets.Title(e, panel, new Vector2(540, 1340), "gameover.title", width: 760f);
+        Widgets.Panel(e, "panel", panel, new Vector2(540, 920), new Vector2(880, 1000));
+        Widgets.Title(e, panel, new Vector2(540, 1400), "gameover.title", width: 760f);
         var events = panel.Add(new eventosGameOver());
         // The panel mutes the effects under the game-over tune; either way out gives them back.
         var music = panel.Add(new gestorMusicaGO());
-        Widgets.TextButton(e, "retry", panel, new Vector2(540, 1060), "gameover.retry", () =>
+        Widgets.TextButton(e, "retry", panel, new Vector2(540, 1190), "gameover.retry", () =>
         {
             music.ActivarMiSoundFXManager();
             events.EventoTryAgain();
         }, click: false);
-        Widgets.TextButton(e, "menu", panel, new Vector2(540, 860), "common.menu", () =>
+        Widgets.TextButton(e, "menu", panel, new Vector2(540, 1020), "common.menu", () =>
         {
             music.ActivarMiSoundFXManager();
             loader.CargaMiNivel(MenuScene.Name);
         }, secondary: true, width: 420);
+        AdvertOffer(e, panel);
         panel.Add(new gestorGameOver());
         panel.Add(new MenuFocus { dentroDe = panel, focoInicial = true });
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>Capsules for the next try, for watching an advert: one of each that helps most against a lost ball.</summary>
+    static void AdvertOffer(Engine e, SceneObject panel)
+    {
+        Widgets.Text(e, "oferta", panel, new Vector2(540, 840), new Vector2(780, 130), "gameover.offer", 40f).Color = Widgets.Gold;
+        var offer = Widgets.TextButton(e, "anuncio", panel, new Vector2(540, 680), "start.watch", () => { }, width: 420, height: 120);
+        offer.SceneObject.Add(new services.BotonAnuncioRecompensa());
+        var bundle = panel.Add(new services.gestorExterno { capsulaAlargada = 1, capsulaMultiBall = 1, capsulaLightningBall = 1 });
+        panel.Add(new services.AnuncioConRegalo { regalo = bundle, boton = offer });
     }
 
     public static PausePanel Pause(Engine e, levelManager loader)

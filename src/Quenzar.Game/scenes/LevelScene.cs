@@ -149,8 +149,10 @@ internal static class LevelScene
         var loader = e.CreateObject("levelManager", managers).Add(new levelManager());
         var restart = e.CreateObject("reiniciarEscena", managers).Add(new reiniciarEscena());
         var achievements = e.CreateObject("logros", managers);
+        AdsBuilder.Build(e, managers);
+        var pacing = e.CreateObject("moderarAnuncios", managers).Add(new services.moderarAnuncios());
         return new EndBoardBuilder.Routes(chooser, loader, restart, achievements.Add(new gestorLogros()),
-            achievements.Add(new gestorLogrosDos()), achievements.Add(new gestorLogrosTres()));
+            achievements.Add(new gestorLogrosDos()), achievements.Add(new gestorLogrosTres()), pacing);
     }
 
     /// <summary>

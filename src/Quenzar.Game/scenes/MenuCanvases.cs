@@ -195,9 +195,12 @@ internal static class MenuCanvases
         Widgets.TextButton(e, "volver", done, centre + new Vector2(0, -230), "common.menu", canvases.mostrarCanvasMenu, width: 420);
         var ask = Widgets.Panel(e, ScenePath.Leaf(MenuPaths.ResetQuestion), canvas, centre, new Vector2(900, 760));
         Widgets.Text(e, "texto", ask, centre + new Vector2(0, 130), new Vector2(780, 380), "reset.ask", 46f);
+        // A new game's level list opens at its top.
+        var scroll = canvas.Add(new services.restablecerPubli());
         Widgets.TextButton(e, "si", ask, centre + new Vector2(-200, -230), "common.yes", () =>
         {
             reset.Reseteo();
+            scroll.RestablecerFocus();
             reset.MostrarCartelDatosRestablecidos();
         }, width: 340);
         // "No" is the question's way back: no other button stands outside the panels.

@@ -23,6 +23,8 @@ internal static class StartPanelBuilder
     public const int PanelOrder = 70;
     const int Titles = 5;
     static readonly Vector2 PanelSize = new(4.7f, 3.6f);
+    // A prize panel is taller than the question: it also carries the advert's offer.
+    static readonly Vector2 PrizePanelSize = new(4.7f, 4.0f);
     static readonly Vector3 Rest = new(0f, 0.55f, 0f);
     static readonly Vector3 Away = new(7f, 0.55f, 0f);
     static readonly Vector3 Above = new(0f, 7f, 0f);
@@ -59,6 +61,7 @@ internal static class StartPanelBuilder
                 selector.Add(new desactivarCarteles());
                 selector.Add(new elegirCartelPotenciadores());
                 selector.Add(new desactivarBallsmanager());
+                selector.Add(new activadorPromo { railesMarcoInicio = rails, sostenedorBola = cover.SceneObject, activar = true });
                 break;
             case LevelOpening.Question:
                 music.cartelInicial = true;
@@ -73,6 +76,8 @@ internal static class StartPanelBuilder
                 var entry = e.CreateObject(ScenePath.Leaf(OpeningPaths.PanelLessEntry), selector);
                 entry.Add(new desactivarPadre());
                 entry.Add(new desactivarObjetos());
+                // The ball's cover never shows: the ball is in play from the start.
+                entry.Add(new desactivadorPromo { railesMarcoInicio = rails, sostenedorBola = cover.SceneObject, activar = true });
                 break;
         }
     }
@@ -152,25 +157,46 @@ internal static class StartPanelBuilder
         var panel = e.CreateObject(ScenePath.Leaf(LevelPaths.StartPanelCard(sign)), moving);
         panel.Tag = "cartelInicio";
         panel.Position = Rest;
-        Looks.Still(e, panel, "panel_board", PanelSize, PanelOrder);
+        Looks.Still(e, panel, "panel_board", PrizePanelSize, PanelOrder);
         panel.Add(new levels.stageClear { pos1 = rest.Transform, pos2 = away.Transform, startPos = away.Transform, velocidad = 3f, Enabled = false });
 
         var canvas = WorldUi.Canvas(e, "Canvas", panel, PanelOrder + 2);
-        var ribbon = WorldUi.Element(e, "cinta", canvas, new Vector2(0, 1.55f), new Vector2(3.9f, 0.8f));
+        var ribbon = WorldUi.Element(e, "cinta", canvas, new Vector2(0, 1.75f), new Vector2(3.9f, 0.8f));
         ribbon.Add(new Platform.UI.Image { Sprite = e.Resources.Load<Sprite>("panel_title"), Type = Platform.UI.ImageType.Sliced, RaycastTarget = false });
         var title = WorldUi.Element(e, "titulo", ribbon, Vector2.Zero, new Vector2(3.5f, 0.7f));
         WorldUi.Localised(title, "start.title" + ((sign - 1) % Titles + 1).ToString(CultureInfo.InvariantCulture), 54f).Color = Widgets.Gold;
 
         Prize(e, canvas, PremioBundle.At(sign - 1));
 
-        var activar = new activarScript { tiempo = 1.2f, objetoRaiz = root };
-        var button = WorldUi.Button(e, "boton", canvas, new Vector2(0, -1.15f), new Vector2(2.7f, 0.82f), "button_wide", () =>
+        // The offer under the prize: the English text, or the device language's where it has one.
+        var hasOwn = publiEspanol.TextoPara(e.Language) is not null;
+        foreach (var (name, own) in new[] { ("ofertaIngles", false), ("oferta", true) })
         {
-            start();
+            var offer = WorldUi.Element(e, name, canvas, new Vector2(0, -0.74f), new Vector2(4.3f, 0.8f));
+            var offerLabel = WorldUi.Label(offer, 36f);
+            offerLabel.Text = publiIngles.Texto;
+            offerLabel.Color = Widgets.Gold;
+            if (own) offer.Add(new publiEspanol());
+            else offer.Add(new publiIngles());
+            offer.SetActive(own == hasOwn);
+        }
+
+        var activar = new activarScript { tiempo = 1.2f, objetoRaiz = root, alSoltar = start };
+        SceneObject? watch = null, waiting = null;
+        Platform.UI.Button? button = null;
+        button = WorldUi.Button(e, "boton", canvas, new Vector2(0, -1.5f), new Vector2(2.7f, 0.66f), "button_wide", () =>
+        {
+            // One press asks for one advertisement; the button says so while it loads.
+            button!.Interactable = false;
+            watch!.SetActive(false);
+            waiting!.SetActive(true);
             activar.ActivarScript();
         });
-        var caption = WorldUi.Element(e, "texto", button.SceneObject, Vector2.Zero, new Vector2(2.5f, 0.7f));
-        WorldUi.Localised(caption, "start.collect", 50f).Color = Widgets.Ink;
+        watch = WorldUi.Element(e, "texto", button.SceneObject, Vector2.Zero, new Vector2(2.5f, 0.62f));
+        WorldUi.Localised(watch, "start.watch", 46f).Color = Widgets.Ink;
+        waiting = WorldUi.Element(e, "esperando", button.SceneObject, Vector2.Zero, new Vector2(2.5f, 0.62f));
+        WorldUi.Localised(waiting, "start.waiting", 40f).Color = Widgets.Ink;
+        waiting.SetActive(false);
         panel.Add(activar);
         return panel;
     }
@@ -195,9 +221,9 @@ internal static class StartPanelBuilder
         var x = -(items.Count - 1) * pitch / 2f;
         foreach (var (sprite, amount, wide) in items)
         {
-            var icon = WorldUi.Element(e, sprite, canvas, new Vector2(x, 0.35f), wide ? new Vector2(0.95f, 0.48f) : new Vector2(0.62f, 0.62f));
+            var icon = WorldUi.Element(e, sprite, canvas, new Vector2(x, 0.6f), wide ? new Vector2(0.95f, 0.48f) : new Vector2(0.62f, 0.62f));
             icon.Add(new Platform.UI.Image { Sprite = e.Resources.Load<Sprite>(sprite), RaycastTarget = false });
-            var count = WorldUi.Element(e, sprite + "_cantidad", canvas, new Vector2(x, -0.25f), new Vector2(1.1f, 0.45f));
+            var count = WorldUi.Element(e, sprite + "_cantidad", canvas, new Vector2(x, 0f), new Vector2(1.1f, 0.45f));
             WorldUi.Label(count, 44f).Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
             x += pitch;
         }

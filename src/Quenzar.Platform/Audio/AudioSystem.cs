@@ -27,6 +27,9 @@ public sealed class AudioSystem
     /// </summary>
     public bool QueueCommands { get; set; }
 
+    /// <summary>Every voice plays at no volume while true, whatever its source and group say: the game is covered.</summary>
+    public bool Silenced { get; set; }
+
     public ReadOnlySpan<AudioVoice> Voices => CollectionsMarshal.AsSpan(_voices);
 
     /// <summary>Commands since the last <see cref="ClearCommands"/>, oldest first.</summary>
@@ -129,7 +132,7 @@ public sealed class AudioSystem
     float GainOf(in AudioVoice voice)
     {
         var source = voice.Source;
-        if (source.Mute) return 0f;
+        if (source.Mute || Silenced) return 0f;
         return source.Volume * voice.VolumeScale * Mixer.GainOf(source.OutputGroup);
     }
 

@@ -42,6 +42,22 @@ public sealed class InputState
     public void QueueText(char c) => _queue.Enqueue(new InputEvent(InputEventKind.Text, default, Key.None, c));
     public void QueueScroll(float notches) => _queue.Enqueue(new InputEvent(InputEventKind.Scroll, new Vector2(notches, 0), Key.None, '\0'));
 
+    /// <summary>
+    /// The rest of this frame reads no presses, releases, moves, typing or scrolling: something drawn over the game
+    /// (an advertisement) has taken them. What is held and where the pointer stands are kept.
+    /// </summary>
+    public void Swallow()
+    {
+        PointerDownThisFrame = false;
+        PointerUpThisFrame = false;
+        PointerMoved = false;
+        ScrollDelta = 0;
+        Array.Clear(_down);
+        Array.Clear(_up);
+        _text.Clear();
+        TypedText = "";
+    }
+
     /// <summary>A tap: down and up at one point within one frame.</summary>
     public void QueueTap(Vector2 position)
     {

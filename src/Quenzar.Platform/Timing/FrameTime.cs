@@ -23,6 +23,12 @@ public sealed class FrameTime
         set => _timeScale = value < 0 ? 0 : value;
     }
 
+    /// <summary>
+    /// While true, scaled time stands still whatever the time scale says, and real time runs on: the game is held
+    /// behind something that covers it (an advertisement), and no script's own time scale is touched.
+    /// </summary>
+    public bool Held { get; set; }
+
     /// <summary>Scaled seconds since the last frame (the fixed step inside FixedUpdate).</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : _deltaTime;
 
@@ -52,7 +58,7 @@ public sealed class FrameTime
         var unscaled = (float)Math.Clamp(realDeltaSeconds, 0, MaximumDeltaTime);
         FrameCount++;
         UnscaledDeltaTime = unscaled;
-        _deltaTime = unscaled * _timeScale;
+        _deltaTime = Held ? 0f : unscaled * _timeScale;
         Time += _deltaTime;
         RealTime += unscaled;
         Accumulator += _deltaTime;

@@ -10,9 +10,9 @@ namespace Quenzar.Desktop.Tests.EndToEnd;
 /// </summary>
 public class BossRoadTests
 {
-    // With the automation seed the eye is beaten and its board left by 65 s; its story plays until about 78 s.
-    const double InStory = 72;
-    const double InLevel21 = 95;
+    // With the automation seed the eye is beaten and its board left by 56 s; its story plays until about 70 s.
+    const double InStory = 64;
+    const double InLevel21 = 90;
 
     [Fact]
     public void Winning_level_20_leads_through_its_story_scene_to_level_21()

@@ -42,11 +42,11 @@ public class CoinsToCapsulesTests
         Assert.False(chosen.Active("CanvasTienda/PanelElegirPaddle"), "the chooser closes once the choice is made");
 
         System.IO.File.WriteAllText(File("level.txt"), $"""
-            5 press CanvasScrollbar/base/Btn_Inventory
-            5.2 dump {File("open.json")}
-            5.3 press {Inventory}Btn_LaserVerde
-            5.5 dump {File("spent.json")}
-            5.6 quit
+            15 press CanvasScrollbar/base/Btn_Inventory
+            15.2 dump {File("open.json")}
+            15.3 press {Inventory}Btn_LaserVerde
+            15.5 dump {File("spent.json")}
+            15.6 quit
             """);
         Run(["--level", "1", "--autoplay", "--clock", "2027-01-31T10:00", "--script", File("level.txt")], folder);
         var open = SceneDumpFile.Read(File("open.json"));

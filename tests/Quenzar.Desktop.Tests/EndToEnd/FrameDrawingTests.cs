@@ -24,12 +24,13 @@ public class FrameDrawingTests
         File.WriteAllText(script, "1 press CanvasMenu/jugar\n");
 
         var (listFrames, listDrawn, _) = Run(display.Name, "--scene", "menu", "--script", script, "--exit-after", "5");
-        var (playFrames, playDrawn, playLog) = Run(display.Name, "--level", "1", "--autoplay", "--exit-after", "5");
+        // The St Patrick level is in play from its first frame, with no start panel and no advert before it.
+        var (playFrames, playDrawn, playLog) = Run(display.Name, "--scene", "nivelStPatrick", "--autoplay", "--exit-after", "5");
 
         // Five seconds at 60 frames a second; the list settles within the first two.
         Assert.InRange(listFrames, 250, 330);
         Assert.True(listDrawn < listFrames / 4, $"the still list drew {listDrawn} of {listFrames} frames");
-        // The ball waits still on the paddle for a moment after the start panel; from then on every frame moves.
+        // The ball waits still on the paddle for a moment; from then on every frame moves.
         Assert.True(playDrawn > playFrames / 2, $"play drew only {playDrawn} of {playFrames} frames");
         // Software GL keeps the window's picture between frames, so play draws only what moves.
         Assert.Contains("The window keeps its picture between frames at 270 x 480", playLog);

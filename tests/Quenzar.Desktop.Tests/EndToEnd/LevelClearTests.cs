@@ -14,7 +14,7 @@ namespace Quenzar.Desktop.Tests.EndToEnd;
 /// </summary>
 public class LevelClearTests
 {
-    const double MostSeconds = 300;
+    const double MostSeconds = 600;
 
     [Fact]
     public void The_autopilot_clears_every_level_and_the_store_holds_the_score_it_reports()

@@ -17,16 +17,19 @@ public class LevelWindowTests
         using var display = VirtualDisplay.TryStart() ?? throw new InvalidOperationException("Xvfb did not start.");
         var folder = GameProcess.TempFolder();
         var script = Path.Combine(folder, "play.txt");
-        // The start panel drops in at about 2 s; its button brings the ball to the paddle, and the curtain is up by 3.1 s.
+        // The start panel drops in at about 2 s; its button asks for an advert, which is up by 3.1 s; a click on the
+        // advert's close button (top left) skips it, and then the ball comes to the paddle.
         File.WriteAllText(script, $"""
             2.4 press Canvas/boton
-            3.3 screenshot {Path.Combine(folder, "waiting.png")}
-            3.3 dump {Path.Combine(folder, "waiting.json")}
-            3.6 tap 540 700
-            3.8 dump {Path.Combine(folder, "launched.json")}
-            3.9 key Escape
-            4.1 dump {Path.Combine(folder, "paused.json")}
-            4.2 quit
+            3.3 dump {Path.Combine(folder, "advert.json")}
+            3.4 tap 150 130
+            4.3 screenshot {Path.Combine(folder, "waiting.png")}
+            4.3 dump {Path.Combine(folder, "waiting.json")}
+            4.7 tap 540 700
+            4.9 dump {Path.Combine(folder, "launched.json")}
+            5.0 key Escape
+            5.2 dump {Path.Combine(folder, "paused.json")}
+            5.3 quit
             """);
         var run = GameProcess.Run(["--level", "1", "--script", script, "--report", "-", "--data-dir", folder, "--window", "270x480"], display.Name);
 
@@ -34,6 +37,7 @@ public class LevelWindowTests
         var report = JsonDocument.Parse(run.StandardOutput).RootElement;
         Assert.Equal(("nivel1", 4, 3), (report.GetProperty("scene").GetString(), report.GetProperty("sceneIndex").GetInt32(), report.GetProperty("lives").GetInt32()));
 
+        Assert.True(SceneDumpFile.Read(Path.Combine(folder, "advert.json")).Active("anuncioCasa"), "the start panel's advert is up");
         var picture = PngReader.Read(Path.Combine(folder, "waiting.png"));
         var paddle = Pixel(picture, 540 + 60, PaddleRowFromTop + 8);
         Assert.True(paddle.B > paddle.R + 40, $"the paddle's blue body at its place, found {paddle}");

@@ -18,8 +18,8 @@ public class RoadOfALevelTests
     // has counted its bonus and shows its buttons by BoardCounted, and the autopilot, after reading it for 2 s,
     // is on in level 2 by InLevelTwo.
     const double IntroSkipped = 3.0;
-    const double BoardCounted = 94;
-    const double InLevelTwo = 104;
+    const double BoardCounted = 87.5;
+    const double InLevelTwo = 98;
 
     [Fact]
     public void A_won_level_opens_the_next_one_and_a_new_run_finds_it_open_with_the_stars_earned()

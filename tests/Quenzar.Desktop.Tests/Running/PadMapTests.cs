@@ -46,7 +46,8 @@ public sealed class PadMapTests : IDisposable
         Assert.NotNull(panel);
         Hold(Pad(buttons: Buttons.A), 0.1);
         Hold(Pad(), 0.1);
-        Assert.True(_runner.RunUntil(() => _engine.FindWithTag("cartelInicio") is null, 3), "A did not answer the start panel");
+        // With no advert to be had, the prize comes after the wait for one, and then the panel goes.
+        Assert.True(_runner.RunUntil(() => _engine.FindWithTag("cartelInicio") is null, 3 + Quenzar.Game.services.AdsManager.EsperaMaxima), "A did not answer the start panel");
 
         var start = Paddle.Instance!.Transform.Position.X;
         var held = control == "stick" ? Pad(stickX: direction) : Pad(dpadLeft: direction < 0, dpadRight: direction > 0);
