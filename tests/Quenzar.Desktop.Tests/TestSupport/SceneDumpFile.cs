@@ -26,6 +26,9 @@ public sealed class SceneDumpFile
 
     public bool Active(string path) => Object(path).GetProperty("active").GetBoolean();
 
+    /// <summary>Whether the scene holds the object at all, shown or hidden.</summary>
+    public bool Has(string path) => _objects.ContainsKey(path);
+
     /// <summary>Active and, where it has a picture or a label, drawing it.</summary>
     public bool Shown(string path) =>
         Active(path) && (!Object(path).TryGetProperty("drawn", out var drawn) || drawn.GetBoolean());
