@@ -36,14 +36,18 @@ internal static class CreditsScene
         // What stays on screen rides with the view; the rooftops and the lanterns stay behind in the city.
         SceneBasics.Backdrop(e, "menu_background").Transform.SetParent(camera.Transform);
         camera.Add(new movimientoSencillo { velocidadMovimiento = DriftSpeed });
-        DriftingStars(e, camera);
+        var stars = DriftingStars(e, camera);
         var rooftops = Rooftops(e);
         camera.Add(new BackgroundLoopDos { levels = [rooftops], choke = 0.01f });
         Lanterns(e);
         SceneBasics.Music(e, cambiarMusica.TitleThemePath);
         Fanfare(e);
-        // A word from the game itself on what is left to play, as the roll begins.
-        AdsBuilder.Build(e, null, atOnce: true).SceneObject.Add(new services.activarPublicidad());
+        // A word from the game itself on what is left to play, as the roll begins; the tune and the stars stop for it.
+        var ads = AdsBuilder.Build(e, null, atOnce: true);
+        ads.SceneObject.Add(new services.activarPublicidad());
+        var pause = ads.SceneObject.Add(new pararAudioSource { musica = e.Find(paths.StoryPaths.Music), fondoDinamico = stars });
+        ads.ShowEmpezado += pause.DesactivarTodo;
+        ads.ShowTerminado += pause.ActivarTodo;
 
         var roll = e.CreateObject("rollo");
         roll.Position = new Vector3(0, RollStartY, 0);
@@ -121,12 +125,13 @@ internal static class CreditsScene
     }
 
     /// <summary>A faint layer of stars over the sky, drifting slowly on a slant as the view moves on.</summary>
-    static void DriftingStars(Engine e, Platform.Core.SceneObject camera)
+    static Platform.Core.SceneObject DriftingStars(Engine e, Platform.Core.SceneObject camera)
     {
         var stars = e.CreateObject("estrellas", camera);
         stars.Transform.LocalPosition = new Vector3(0, SceneBasics.StarsCentreY, 10f);
         var renderer = stars.Add(new SpriteRenderer { Sprite = e.Resources.Load<Sprite>("stars_drift"), SortingOrder = -99 });
         stars.Add(new scrollingBackground { bfRend = renderer, bgSpeed = 0.006f });
+        return stars;
     }
 
     /// <summary>One tile of dark rooftops along the bottom of the screen; the camera's loop lays out the rest of the row.</summary>

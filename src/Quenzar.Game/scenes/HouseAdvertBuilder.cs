@@ -26,13 +26,13 @@ internal static class HouseAdvertBuilder
         Widgets.Veil(e, canvas, alpha: 0.45f);
 
         // The advert itself: a click on it is a click on the advert.
-        var panel = Widgets.Panel(e, ScenePath.Leaf(RunPaths.HouseAdvertPanel), canvas, new Vector2(540, 1000), new Vector2(920, 1180));
+        var panel = Widgets.Panel(e, ScenePath.Leaf(RunPaths.HouseAdvertPanel), canvas, new Vector2(540, 1080), new Vector2(920, 1020));
         panel.Add(new Button()).OnClick.Add(service.Click);
         Widgets.Title(e, panel, new Vector2(540, 1560), "ad." + advert.Name + ".title", width: 820);
         Pictures(e, panel, advert);
         Widgets.Text(e, "texto", panel, new Vector2(540, 800), new Vector2(800, 340), "ad." + advert.Name + ".text", 54f);
 
-        var tag = UiBuilder.Element(e, "marca", canvas, new Vector2(540, 300), new Vector2(600, 70));
+        var tag = UiBuilder.Element(e, "marca", canvas, new Vector2(540, 470), new Vector2(600, 70));
         TextBuilder.Localised(tag, "ad.tag", 40f).Color = new Color(1f, 1f, 1f, 0.7f);
 
         // The countdown: to the reward, or to the moment the advert may be closed.

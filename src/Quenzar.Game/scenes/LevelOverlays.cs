@@ -17,7 +17,7 @@ internal static class LevelOverlays
     {
         var panel = UiBuilder.Element(e, "gameOverScreen", canvas, Widgets.ScreenCentre, new Vector2(1080, 1920));
         Widgets.Veil(e, panel);
-        Widgets.Panel(e, "panel", panel, new Vector2(540, 920), new Vector2(880, 1000));
+        Widgets.Panel(e, "panel", panel, new Vector2(540, 970), new Vector2(880, 900));
         Widgets.Title(e, panel, new Vector2(540, 1400), "gameover.title", width: 760f);
         var events = panel.Add(new eventosGameOver());
         // The panel mutes the effects under the game-over tune; either way out gives them back.

@@ -45,6 +45,10 @@ public sealed class AdsManager : SceneScript, IAdInitializationListener, IAdLoad
     /// <summary>Raised whenever the prize giver is asked for the prize, so a scene can grant a bundle of its own alongside.</summary>
     public event Action? PremioEntregado;
 
+    /// <summary>Raised when an advert takes the screen, and when it gives it back (or fails to show).</summary>
+    public event Action? ShowEmpezado;
+    public event Action? ShowTerminado;
+
     /// <summary>Raised when a show fails; the scene's failure notice listens.</summary>
     public event Action? ShowFallido;
 
@@ -187,7 +191,11 @@ public sealed class AdsManager : SceneScript, IAdInitializationListener, IAdLoad
         Service.Load(placementId, this);
     }
 
-    public void OnShowStart(string placementId) => Engine.Log.Info("[AdsManager] SHOW START -> Placement=" + placementId);
+    public void OnShowStart(string placementId)
+    {
+        Engine.Log.Info("[AdsManager] SHOW START -> Placement=" + placementId);
+        if (!IsDestroyed) ShowEmpezado?.Invoke();
+    }
 
     public void OnShowClick(string placementId) { }
 
@@ -196,6 +204,7 @@ public sealed class AdsManager : SceneScript, IAdInitializationListener, IAdLoad
         if (IsDestroyed) return;
         Engine.Log.Info(string.Format("[AdsManager] SHOW COMPLETE -> Placement={0} State={1}", placementId, completion));
         var rewarded = placementId == rewardedPlacementId;
+        ShowTerminado?.Invoke();
         if (rewarded && completion != AdShowCompletion.Completed)
         {
             TerminarRecompensa();
@@ -209,6 +218,7 @@ public sealed class AdsManager : SceneScript, IAdInitializationListener, IAdLoad
     {
         if (IsDestroyed) return;
         Engine.Log.Error(string.Format("[AdsManager] SHOW ERROR -> Placement={0} Error={1} Message={2}", placementId, error, message));
+        ShowTerminado?.Invoke();
         ShowFallido?.Invoke();
         DarPremios(placementId == rewardedPlacementId);
         Service.Load(placementId, this);
