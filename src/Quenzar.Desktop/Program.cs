@@ -33,22 +33,24 @@ public static class Program
         // The art is made (or read back from an earlier start of this build) on another thread while the window opens.
         Quenzar.Game.content.GameContent.CacheFolder = Platform.Device.DataFolders.UserCacheRoot(Environment.GetEnvironmentVariable);
         Quenzar.Game.content.GameContent.StartMaking();
+        // The share's picture comes from whatever draws the run: the window, or a headless run's off-screen one.
+        var capture = new Services.WindowScreenCapture();
         if (options.Headless)
         {
-            using var engine = StartEngine(options);
+            using var engine = StartEngine(options, capture);
             if (engine is null) return 2;
             // Making the art leaves a heap many times the size of what it made; the free part goes back to the system.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             using var session = new RunSession(engine, options, script, screen: null);
             session.EndOnSystemSignals();
-            RunHeadless(engine, options, script, session);
+            RunHeadless(engine, options, script, session, capture);
             return ExitCode(engine, session);
         }
 
         // One window for the whole run: each picture lives as its texture only.
         Rendering.TextureCache.ReleasePixelsOnUpload = true;
         // The engine starts while the window and its GL device are made, which takes as long again.
-        var starting = Task.Run(() => StartEngine(options));
+        var starting = Task.Run(() => StartEngine(options, capture));
         Engine? started = null;
         RunSession? run = null;
         using (var window = new QuenzarWindow(() =>
@@ -60,7 +62,9 @@ public static class Program
             return (started, run);
         }, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond))
         {
+            capture.Screen = window;
             window.Run();
+            capture.Screen = null;
         }
         if (started is null) return 2;
         using (started)
@@ -69,13 +73,21 @@ public static class Program
     }
 
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
-    static Engine? StartEngine(CommandLineOptions options)
+    static Engine? StartEngine(CommandLineOptions options, Services.WindowScreenCapture capture)
     {
-        // A window opens links in the desktop's browser; a headless run only records them.
-        var links = options.Headless ? null : new Services.DesktopLinkOpener();
+        var services = Platform.Services.ServiceClients.Offline() with { ScreenCapture = capture };
+        // A window opens links in the desktop's browser and shares through the desktop; a headless run only records them.
+        Services.DesktopLinkOpener? links = null;
+        Services.DesktopShareSheet? sheet = null;
+        if (!options.Headless)
+        {
+            links = new Services.DesktopLinkOpener();
+            sheet = new Services.DesktopShareSheet(Environment.GetEnvironmentVariable);
+            services = services with { LinkOpener = links, ShareSheet = sheet, ShareNotices = sheet };
+        }
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
-            Services = links is null ? null : Platform.Services.ServiceClients.Offline() with { LinkOpener = links },
+            Services = services,
             DataRoot = options.DataDir,
             Language = options.Language,
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
@@ -84,6 +96,7 @@ public static class Program
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
         links?.Warn = message => engine.Log.Warning(message);
+        sheet?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();
         return null;
@@ -135,11 +148,12 @@ public static class Program
     }
 
     /// <summary>Frames back to back at 1/60 s each; screenshots are drawn off-screen in a window that is never shown.</summary>
-    static void RunHeadless(Engine engine, CommandLineOptions options, List<ScriptAction> script, RunSession session)
+    static void RunHeadless(Engine engine, CommandLineOptions options, List<ScriptAction> script, RunSession session, Services.WindowScreenCapture capture)
     {
         QuenzarWindow? offscreen = null;
         if (options.Screenshot is not null || script.Exists(static a => a.Kind == ScriptActionKind.Screenshot))
             offscreen = TryOffscreen(engine, session);
+        capture.Screen = offscreen;
         try
         {
             var runner = new HeadlessRunner(engine);
@@ -152,6 +166,7 @@ public static class Program
         }
         finally
         {
+            capture.Screen = null;
             offscreen?.Dispose();
         }
     }
