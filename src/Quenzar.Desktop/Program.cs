@@ -34,22 +34,24 @@ public static class Program
         // The art is made (or read back from an earlier start of this build) on another thread while the window opens.
         Quenzar.Game.content.GameContent.CacheFolder = Platform.Device.DataFolders.UserCacheRoot(Environment.GetEnvironmentVariable);
         Quenzar.Game.content.GameContent.StartMaking();
+        // The share's picture comes from whatever draws the run: the window, or a headless run's off-screen one.
+        var capture = new Services.WindowScreenCapture();
         if (options.Headless)
         {
-            using var engine = StartEngine(options);
+            using var engine = StartEngine(options, capture);
             if (engine is null) return 2;
             // Making the art leaves a heap many times the size of what it made; the free part goes back to the system.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             using var session = new RunSession(engine, options, script, screen: null);
             session.EndOnSystemSignals();
-            RunHeadless(engine, options, script, session);
+            RunHeadless(engine, options, script, session, capture);
             return ExitCode(engine, session);
         }
 
         // One window for the whole run: each picture lives as its texture only.
         Rendering.TextureCache.ReleasePixelsOnUpload = true;
         // The engine starts while the window and its GL device are made, which takes as long again.
-        var starting = Task.Run(() => StartEngine(options));
+        var starting = Task.Run(() => StartEngine(options, capture));
         Engine? started = null;
         RunSession? run = null;
         using (var window = new QuenzarWindow(() =>
@@ -61,7 +63,9 @@ public static class Program
             return (started, run);
         }, options.WindowWidth, options.WindowHeight, visible: true, options.FramesPerSecond))
         {
+            capture.Screen = window;
             window.Run();
+            capture.Screen = null;
         }
         if (started is null) return 2;
         using (started)
@@ -70,14 +74,24 @@ public static class Program
     }
 
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
-    static Engine? StartEngine(CommandLineOptions options)
+    static Engine? StartEngine(CommandLineOptions options, Services.WindowScreenCapture capture)
     {
         var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
-        // The game's own adverts, in a window and headless alike; a window opens links in the desktop's browser,
-        // a headless run only records them.
-        var links = options.Headless ? null : new Services.DesktopLinkOpener();
-        var services = Platform.Services.ServiceClients.Offline() with { Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal) };
-        if (links is not null) services = services with { LinkOpener = links };
+        // The game's own adverts, in a window and headless alike.
+        var services = Platform.Services.ServiceClients.Offline() with
+        {
+            ScreenCapture = capture,
+            Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal),
+        };
+        // A window opens links in the desktop's browser and shares through the desktop; a headless run only records them.
+        Services.DesktopLinkOpener? links = null;
+        Services.DesktopShareSheet? sheet = null;
+        if (!options.Headless)
+        {
+            links = new Services.DesktopLinkOpener();
+            sheet = new Services.DesktopShareSheet(Environment.GetEnvironmentVariable);
+            services = services with { LinkOpener = links, ShareSheet = sheet, ShareNotices = sheet };
+        }
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
             Services = services,
@@ -90,6 +104,7 @@ public static class Program
         });
         foreach (var warning in settings.Warnings) engine.Log.Warning(warning);
         links?.Warn = message => engine.Log.Warning(message);
+        sheet?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();
         return null;
@@ -141,11 +156,12 @@ public static class Program
     }
 
     /// <summary>Frames back to back at 1/60 s each; screenshots are drawn off-screen in a window that is never shown.</summary>
-    static void RunHeadless(Engine engine, CommandLineOptions options, List<ScriptAction> script, RunSession session)
+    static void RunHeadless(Engine engine, CommandLineOptions options, List<ScriptAction> script, RunSession session, Services.WindowScreenCapture capture)
     {
         QuenzarWindow? offscreen = null;
         if (options.Screenshot is not null || script.Exists(static a => a.Kind == ScriptActionKind.Screenshot))
             offscreen = TryOffscreen(engine, session);
+        capture.Screen = offscreen;
         try
         {
             var runner = new HeadlessRunner(engine);
@@ -158,6 +174,7 @@ public static class Program
         }
         finally
         {
+            capture.Screen = null;
             offscreen?.Dispose();
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quenzar.Platform.Services;
 
 namespace Quenzar.Desktop.Services;
@@ -20,17 +19,7 @@ public sealed class DesktopLinkOpener(string opener = "xdg-open") : ILinkOpener
             Warn?.Invoke($"Not opened: \"{url}\" is not an http or https address.");
             return;
         }
-        var info = new ProcessStartInfo(opener) { UseShellExecute = false };
-        info.ArgumentList.Add(uri.AbsoluteUri);
-        try
-        {
-            var process = Process.Start(info);
-            // Let go of once it ends, without the game waiting for it.
-            process?.WaitForExitAsync().ContinueWith(_ => process.Dispose(), TaskScheduler.Default);
-        }
-        catch (System.ComponentModel.Win32Exception e)
-        {
-            Warn?.Invoke($"The address {uri.AbsoluteUri} could not be opened: {opener} did not start ({e.Message}).");
-        }
+        if (DetachedTool.Start(opener, uri.AbsoluteUri) is { } why)
+            Warn?.Invoke($"The address {uri.AbsoluteUri} could not be opened: {opener} did not start ({why}).");
     }
 }

@@ -10,6 +10,19 @@ public static class MenuPaths
     public const string CalendarCanvas = "CanvasBoni";
     public const string Calendar = CalendarCanvas + "/BoniPanel";
 
+    /// <summary>The score card a share pictures, with one score label per language and the date.</summary>
+    public const string ShareCard = "CanvasMenuShare";
+    const string ShareScoreLabel = ShareCard + "/scoreTexto/scoreTexto_";
+    public const string ShareScoreEn = ShareScoreLabel + "en";
+    public const string ShareScoreFr = ShareScoreLabel + "fr";
+    public const string ShareScoreGe = ShareScoreLabel + "ge";
+    public const string ShareScoreIt = ShareScoreLabel + "it";
+    public const string ShareScoreJa = ShareScoreLabel + "ja";
+    public const string ShareScoreKo = ShareScoreLabel + "ko";
+    public const string ShareScorePo = ShareScoreLabel + "po";
+    public const string ShareScoreSp = ShareScoreLabel + "sp";
+    public const string ShareDate = ShareCard + "/Date";
+
     public const string LevelList = "canvas/GameOverPanel";
     const string LevelRow = LevelList + "/level_";
     const string StarsFolder = "/stars/star";

@@ -35,6 +35,7 @@ internal static class MenuCanvases
         var reset = new gestorReset();
 
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
+        var shareNotice = ShareCanvas.Build(e, canvases.CanvasMenu);
         canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, out var hideLucky);
         canvases.CanvasNuevaPartida = NewGame(e);
         canvases.CanvasTienda = Shop(e, canvases, out var paddleChooser);
@@ -51,7 +52,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser, shareNotice] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
@@ -104,7 +105,8 @@ internal static class MenuCanvases
             canvases.mostrarCanvasAboutMe();
             about.SetActive(true);
         }, secondary: true, width: 430);
-        Widgets.TextButton(e, "salir", canvas, new Vector2(x, 240), "menu.quit", () => quit.SetActive(true), secondary: true, width: 430);
+        // Beside the share button, which the share's own builder puts at its left.
+        Widgets.TextButton(e, "salir", canvas, new Vector2(780, 240), "menu.quit", () => quit.SetActive(true), secondary: true, width: 430);
         return canvas;
     }
 

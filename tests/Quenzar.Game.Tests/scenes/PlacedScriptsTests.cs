@@ -24,7 +24,6 @@ public sealed class PlacedScriptsTests
         [typeof(cambiarEscena)] = "takes the game straight to level 1 or 2 through the fade, past the loading screen, the locks of the list and a new game's intro; every way of ours into a level goes through the loading screen",
         [typeof(LevelLoaderDiferido)] = "asks the loader by number for a scene, but that loader lives only in its own scene, which begins its load as it opens and is gone a few frames later",
         [typeof(iniciarEscena)] = "does what desactivarPadre does for a level that opens at once, two frames later; the St Patrick level opens with desactivarPadre",
-        [typeof(desactivarObjetoPersonalizado)] = "waits for a share screen to keep its object shown; the game has none, and an object that shows for one frame serves no one",
         [typeof(restablecerPosicion)] = "the capsules panel gathers its own six buttons at the bar's button as it closes and flies them out from there as it opens",
         [typeof(ControladorMenu)] = "stops moving backgrounds as a menu opens over them, with no way to start them again; our menus over moving pictures are a level's pause and capsules panels, which stop time and the pictures with it",
         [typeof(visibilidadCamara)] = "puts a level button away for good as it enters the trigger; the list scrolls both ways under a mask that already clips what is out of view, so it would leave holes",
