@@ -40,12 +40,12 @@ internal static class CreditsScene
         var rooftops = Rooftops(e);
         camera.Add(new BackgroundLoopDos { levels = [rooftops], choke = 0.01f });
         Lanterns(e);
-        SceneBasics.Music(e, cambiarMusica.TitleThemePath);
+        var tune = SceneBasics.Music(e, cambiarMusica.TitleThemePath);
         Fanfare(e);
         // A word from the game itself on what is left to play, as the roll begins; the tune and the stars stop for it.
         var ads = AdsBuilder.Build(e, null, atOnce: true);
         ads.SceneObject.Add(new services.activarPublicidad());
-        var pause = ads.SceneObject.Add(new pararAudioSource { musica = e.Find(paths.StoryPaths.Music), fondoDinamico = stars });
+        var pause = ads.SceneObject.Add(new pararAudioSource { musica = tune, fondoDinamico = stars });
         ads.ShowEmpezado += pause.DesactivarTodo;
         ads.ShowTerminado += pause.ActivarTodo;
 

@@ -53,7 +53,7 @@ internal static class SceneBasics
     /// from the title into the menu instead of starting over; one that is not <paramref name="carriesOn"/> ends
     /// with its scene, and a menus' tune still playing when it comes ends there.
     /// </summary>
-    public static void Music(Engine e, string path, bool carriesOn = true)
+    public static SceneObject Music(Engine e, string path, bool carriesOn = true)
     {
         var music = e.CreateObject(paths.StoryPaths.Music);
         if (carriesOn) music.Add(new presentation.MenuMusic());
@@ -65,5 +65,6 @@ internal static class SceneBasics
             PlayOnAwake = true,
         });
         music.Add(new cambiarMusica());
+        return music;
     }
 }
