@@ -13,7 +13,8 @@ public sealed record ServiceClients(
     ILinkOpener LinkOpener,
     IScreenCapture ScreenCapture,
     IPictureDownloader PictureDownloader,
-    IStorePurchases StorePurchases)
+    IStorePurchases StorePurchases,
+    IReachabilityCheck Reachability)
 {
     /// <summary>The reference screen the game was laid out for, the size of an offline capture.</summary>
     public const int ReferenceWidth = 1080;
@@ -21,8 +22,8 @@ public sealed record ServiceClients(
 
     /// <summary>
     /// Doubles that behave as a machine with no network: the advertising service initialises but no
-    /// advertisement loads, the leaderboard cannot be reached, picture downloads and purchases fail, and
-    /// shares and links are only recorded. The game runs on all of its fallbacks.
+    /// advertisement loads, the leaderboard and the internet cannot be reached, picture downloads and purchases
+    /// fail, and shares and links are only recorded. The game runs on all of its fallbacks.
     /// </summary>
     public static ServiceClients Offline() => new(
         new ScriptedAdvertisingService { LoadsSucceed = false, LoadError = AdError.NoConnection },
@@ -31,7 +32,8 @@ public sealed record ServiceClients(
         new RecordingLinkOpener(),
         new ScriptedScreenCapture(ReferenceWidth, ReferenceHeight),
         new ScriptedPictureDownloader(),
-        new ScriptedStorePurchases { DefaultFailure = PurchaseFailureReason.StoreUnavailable });
+        new ScriptedStorePurchases { DefaultFailure = PurchaseFailureReason.StoreUnavailable },
+        new ScriptedReachabilityCheck { Reachable = false });
 
     /// <summary>Delivers every client's arrived answers; once a frame, on the main thread.</summary>
     public void Poll()
@@ -40,5 +42,6 @@ public sealed record ServiceClients(
         Leaderboard.Poll();
         PictureDownloader.Poll();
         StorePurchases.Poll();
+        Reachability.Poll();
     }
 }
