@@ -71,11 +71,14 @@ public static class Program
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
     static Engine? StartEngine(CommandLineOptions options)
     {
-        // A window opens links in the desktop's browser; a headless run only records them.
+        // A window opens links in the desktop's browser and asks whether the internet answers; a headless run only
+        // records links and plays a machine without the internet. Both fetch the remote picture, which the game asks
+        // for only when its address is set (by a data folder's links), so the real program can be tried with one.
         var links = options.Headless ? null : new Services.DesktopLinkOpener();
+        var offline = Platform.Services.ServiceClients.Offline() with { PictureDownloader = new Services.HttpPictureDownloader() };
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
-            Services = links is null ? null : Platform.Services.ServiceClients.Offline() with { LinkOpener = links },
+            Services = links is null ? offline : offline with { LinkOpener = links, Reachability = new Services.HttpReachabilityCheck() },
             DataRoot = options.DataDir,
             Language = options.Language,
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
