@@ -77,20 +77,26 @@ public static class Program
     static Engine? StartEngine(CommandLineOptions options, Services.WindowScreenCapture capture)
     {
         var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
-        // The game's own adverts, in a window and headless alike.
+        // The game's own adverts, in a window and headless alike; both fetch the remote picture, which the game asks
+        // for only when its address is set (by a data folder's links), so the real program can be tried with one.
         var services = Platform.Services.ServiceClients.Offline() with
         {
             ScreenCapture = capture,
             Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal),
+            PictureDownloader = new Services.HttpPictureDownloader(),
         };
-        // A window opens links in the desktop's browser and shares through the desktop; a headless run only records them.
+        // A window opens links in the desktop's browser, shares through the desktop and asks whether the internet
+        // answers; a headless run only records links and shares and plays a machine without the internet.
         Services.DesktopLinkOpener? links = null;
         Services.DesktopShareSheet? sheet = null;
         if (!options.Headless)
         {
             links = new Services.DesktopLinkOpener();
             sheet = new Services.DesktopShareSheet(Environment.GetEnvironmentVariable);
-            services = services with { LinkOpener = links, ShareSheet = sheet, ShareNotices = sheet };
+            services = services with
+            {
+                LinkOpener = links, ShareSheet = sheet, ShareNotices = sheet, Reachability = new Services.HttpReachabilityCheck(),
+            };
         }
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {

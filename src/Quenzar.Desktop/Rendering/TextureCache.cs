@@ -5,7 +5,7 @@ using Quenzar.Platform.Rendering;
 
 namespace Quenzar.Desktop.Rendering;
 
-/// <summary>Uploads a sprite's pixels once, premultiplied, and keeps the texture in the sprite's <see cref="Sprite.HostTexture"/>.</summary>
+/// <summary>Uploads a sprite's pixels (or decodes its file) once, premultiplied, and keeps the texture in the sprite's <see cref="Sprite.HostTexture"/>.</summary>
 static class TextureCache
 {
     /// <summary>The tag of a texture with no transparent pixel: drawn in full colour it needs no blending, which software GL pays for per pixel.</summary>
@@ -20,6 +20,7 @@ static class TextureCache
     public static Texture2D Get(GraphicsDevice device, Sprite sprite)
     {
         if (sprite.HostTexture is Texture2D cached && !cached.IsDisposed && cached.GraphicsDevice == device) return cached;
+        if (sprite.Encoded is { } file) return Decoded(device, sprite, file);
         if (sprite.PixelsReleased)
             throw new InvalidOperationException($"The pixels of {sprite.Name} were given up for another display's texture; a run that opens more than one must keep them.");
         var source = sprite.Pixels;
@@ -32,6 +33,46 @@ static class TextureCache
         sprite.HostTexture = texture;
         if (ReleasePixelsOnUpload) sprite.ReleasePixels();
         return texture;
+    }
+
+    /// <summary>
+    /// A picture that came as a PNG or JPEG file, decoded here and premultiplied as it is uploaded. The file is kept:
+    /// it is a fraction of its pixels' size and lets another display decode it again. A file that does not decode
+    /// after all draws as nothing, rather than ending the frame.
+    /// </summary>
+    static Texture2D Decoded(GraphicsDevice device, Sprite sprite, EncodedPicture file)
+    {
+        var opaque = false;
+        Texture2D texture;
+        try
+        {
+            using var stream = new MemoryStream(file.Bytes, writable: false);
+            texture = Texture2D.FromStream(device, stream, rgba =>
+            {
+                opaque = HasNoSeeThroughPixel(rgba);
+                if (!opaque) PremultiplyInPlace(rgba);
+            });
+        }
+        catch (InvalidOperationException)
+        {
+            texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+            texture.SetData(new byte[4]);
+        }
+        texture.Name = sprite.Name;
+        texture.Tag = opaque ? Opaque : null;
+        sprite.HostTexture = texture;
+        return texture;
+    }
+
+    static void PremultiplyInPlace(byte[] pixels)
+    {
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var a = pixels[i + 3];
+            pixels[i] = (byte)((pixels[i] * a + 127) / 255);
+            pixels[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
+            pixels[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+        }
     }
 
     static bool HasNoSeeThroughPixel(byte[] rgba)
@@ -48,15 +89,8 @@ static class TextureCache
 
     static byte[] Premultiplied(byte[] source)
     {
-        var pixels = new byte[source.Length];
-        for (var i = 0; i < source.Length; i += 4)
-        {
-            var a = source[i + 3];
-            pixels[i] = (byte)((source[i] * a + 127) / 255);
-            pixels[i + 1] = (byte)((source[i + 1] * a + 127) / 255);
-            pixels[i + 2] = (byte)((source[i + 2] * a + 127) / 255);
-            pixels[i + 3] = a;
-        }
+        var pixels = (byte[])source.Clone();
+        PremultiplyInPlace(pixels);
         return pixels;
     }
 }

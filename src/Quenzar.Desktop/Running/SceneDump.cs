@@ -48,6 +48,7 @@ public static class SceneDump
         if (obj.GetComponent<Graphic>() is { } graphic) json.WriteBoolean("drawn", graphic.Enabled);
         if (obj.GetComponent<TextLabel>() is { } label) json.WriteString("text", label.Text);
         if (obj.GetComponent<Quenzar.Platform.Rendering.SpriteRenderer>() is { Sprite: { } sprite }) json.WriteString("sprite", sprite.Name);
+        else if (obj.GetComponent<Image>() is { Sprite: { } picture }) json.WriteString("sprite", picture.Name);
         if (obj.GetComponent<Button>() is { } button) json.WriteBoolean("interactable", button.Interactable);
         if (obj.GetComponent<Slider>() is { } slider) json.WriteNumber("value", slider.Value);
         else if (obj.GetComponent<Scrollbar>() is { } scrollbar) json.WriteNumber("value", scrollbar.Value);

@@ -23,6 +23,8 @@ internal static class MenuArt
         ("logo_quenzar", LogoArt.Draw, default),
         // A strip nine units tall that tiles sideways: drawn tiled, 5.6 × 9 units, over the play field.
         ("curtain", CurtainArt.Draw, default),
+        // The About panel's card, under the game's news picture fetched from the internet.
+        ("fondoResources", ChannelsCardArt.Draw, default),
         ("panel_board", MenuPanels.Board, new Vector4(MenuPanels.BoardBorder)),
         ("panel_title", MenuPanels.TitleRibbon, new Vector4(MenuPanels.TitleCap, MenuPanels.TitleBottom, MenuPanels.TitleCap, MenuPanels.TitleTop)),
         ("button_wide", () => MenuPanels.WideButton(Colour.Hex(0xFFEC8A), Colour.Hex(0xFFB62E), Colour.Hex(0xFF6E12),

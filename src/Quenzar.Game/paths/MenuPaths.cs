@@ -7,6 +7,9 @@ public static class MenuPaths
     public const string ResetQuestion = ResetCanvas + "/cartel_estarSeguro";
     public const string ResetDone = ResetCanvas + "/cartel_DatosRestablecidos";
 
+    /// <summary>The About panel's notice that the links and online features need the internet; any object of the name.</summary>
+    public const string InternetNotice = "Aviso";
+
     public const string CalendarCanvas = "CanvasBoni";
     public const string Calendar = CalendarCanvas + "/BoniPanel";
 

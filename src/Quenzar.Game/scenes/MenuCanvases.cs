@@ -323,14 +323,15 @@ internal static class MenuCanvases
     static SceneObject About(Engine e, gestionCanvas canvases)
     {
         var canvas = Modal(e, "CanvasAcerca", PanelOrder, active: false);
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(900, 1060));
-        Widgets.Title(e, canvas, new Vector2(540, 1430), "menu.about");
-        Widgets.Text(e, "texto", canvas, new Vector2(540, 1235), new Vector2(780, 260), "about.text", 46f);
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 975), new Vector2(900, 1570));
+        Widgets.Title(e, canvas, new Vector2(540, 1700), "menu.about");
+        Widgets.Text(e, "texto", canvas, new Vector2(540, 1515), new Vector2(780, 260), "about.text", 46f);
         var version = SceneTexts.Get("about.version").Fill("{version}", GameVersion);
-        TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1075), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
-        Widgets.Text(e, "creditos", canvas, new Vector2(540, 950), new Vector2(800, 160), "about.credits", 38f);
+        TextBuilder.Localised(UiBuilder.Element(e, "version", canvas, new Vector2(540, 1355), new Vector2(780, 70)), version, 40f).Color = Widgets.Gold;
+        Widgets.Text(e, "creditos", canvas, new Vector2(540, 1230), new Vector2(800, 160), "about.credits", 38f);
+        News(e, canvas);
         Links(e, canvas);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", () =>
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 330), "common.back", () =>
         {
             canvas.SetActive(false);
             canvases.volverDePanel();
@@ -338,10 +339,23 @@ internal static class MenuCanvases
         return canvas;
     }
 
+    /// <summary>
+    /// The picture of the game's news over the game's own card, which stays when it cannot be fetched, and under it the
+    /// notice, hidden until the internet is found not to answer, that the links and online features need it.
+    /// </summary>
+    static void News(Engine e, SceneObject canvas)
+    {
+        var frame = UiBuilder.Element(e, "noticias", canvas, new Vector2(540, 925), new Vector2(760, 360));
+        frame.Add(new services.ImageUploadDownloadController { imageToUpdate = frame.Add(new Image()) });
+        var notice = Widgets.Text(e, ScenePath.Leaf(MenuPaths.InternetNotice), canvas, new Vector2(540, 690), new Vector2(840, 110), "about.offline", 36f);
+        notice.Color = Widgets.Gold;
+        canvas.Add(new services.comprobacionInternet());
+    }
+
     /// <summary>The game's channels in a row, each opening in the browser, and the store page to rate the game.</summary>
     static void Links(Engine e, SceneObject canvas)
     {
-        var row = UiBuilder.Element(e, "enlaces", canvas, new Vector2(540, 750), new Vector2(860, 220));
+        var row = UiBuilder.Element(e, "enlaces", canvas, new Vector2(540, 520), new Vector2(860, 220));
         var links = row.Add(new services.urlManager());
         (string Name, string Key, Action Open, float X)[] buttons =
         [
@@ -349,10 +363,10 @@ internal static class MenuCanvases
             ("twitter", "links.twitter", links.Twitter, 630f), ("facebook", "links.facebook", links.Facebook, 845f),
         ];
         foreach (var (name, key, open, x) in buttons)
-            TextBuilder.Resize(Widgets.TextButton(e, name, row, new Vector2(x, 810), key, open, secondary: true,
+            TextBuilder.Resize(Widgets.TextButton(e, name, row, new Vector2(x, 580), key, open, secondary: true,
                 width: name == "twitter" ? 120 : name == "instagram" ? 250 : 200, height: 90).SceneObject.FindChild("texto")!, 36f);
         var rating = row.Add(new services.gestorValoracion());
-        TextBuilder.Resize(Widgets.TextButton(e, "valorar", row, new Vector2(540, 690), "about.rate", rating.Rate, width: 520, height: 100)
+        TextBuilder.Resize(Widgets.TextButton(e, "valorar", row, new Vector2(540, 460), "about.rate", rating.Rate, width: 520, height: 100)
             .SceneObject.FindChild("texto")!, 42f);
     }
 

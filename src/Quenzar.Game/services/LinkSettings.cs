@@ -6,8 +6,9 @@ namespace Quenzar.Game.services;
 
 /// <summary>
 /// The addresses the menu's links open, by name, from the game's "links.json", each replaced by the same name in a
-/// "links.json" of the data folder. An address that is not http or https, or a file that does not read, is
-/// passed over with a warning: a link is never what decides what runs on the player's machine.
+/// "links.json" of the data folder. An empty address stands for none. An address that is not http or https, or a
+/// file that does not read, is passed over with a warning: a link is never what decides what runs on the player's
+/// machine.
 /// </summary>
 public static class LinkSettings
 {
@@ -44,7 +45,8 @@ public static class LinkSettings
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 var address = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
-                if (WebAddress.Is(address)) into[entry.Name] = address!;
+                // An empty address is a setting too: none, such as no remote picture.
+                if (address == "" || WebAddress.Is(address)) into[entry.Name] = address!;
                 else engine.Log.Warning($"The link \"{entry.Name}\" in {source} is not an http or https address; it is left out.");
             }
         }

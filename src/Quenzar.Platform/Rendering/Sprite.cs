@@ -21,6 +21,13 @@ public sealed class Sprite
     public Sprite(string name, int width, int height, Func<byte[]> readPixels, float pixelsPerUnit = 100f)
         : this(name, width, height, pixelsPerUnit) => _read = readPixels;
 
+    /// <summary>
+    /// A picture kept as the PNG or JPEG file it came in, such as one fetched for a menu: the host decodes the file
+    /// when it first draws it, and <see cref="Pixels"/> stays empty.
+    /// </summary>
+    public Sprite(string name, EncodedPicture file, float pixelsPerUnit = 100f)
+        : this(name, file.Width, file.Height, pixelsPerUnit) => Encoded = file;
+
     Sprite(string name, int width, int height, float pixelsPerUnit)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A sprite needs a positive size.");
@@ -34,7 +41,13 @@ public sealed class Sprite
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Row-major RGBA bytes, top row first; empty once <see cref="ReleasePixels"/> gave up pixels that cannot be read again.</summary>
+    /// <summary>The file a host decodes for this picture, or null for a picture of pixels.</summary>
+    public EncodedPicture? Encoded { get; }
+
+    /// <summary>
+    /// Row-major RGBA bytes, top row first; empty for a picture kept as its file, and once <see cref="ReleasePixels"/>
+    /// gave up pixels that cannot be read again.
+    /// </summary>
     public byte[] Pixels
     {
         get
@@ -53,7 +66,7 @@ public sealed class Sprite
     public bool HoldsPixels => _pixels is not null;
 
     /// <summary>Whether the pixels were given up for the host's copy and cannot be read again.</summary>
-    public bool PixelsReleased => _pixels is null && _read is null;
+    public bool PixelsReleased => _pixels is null && _read is null && Encoded is null;
 
     /// <summary>
     /// Gives the pixels up once a host holds them as a texture of its own, which is then the only copy: a game

@@ -14,7 +14,8 @@ public sealed record ServiceClients(
     IScreenCapture ScreenCapture,
     IPictureDownloader PictureDownloader,
     IStorePurchases StorePurchases,
-    IShareNotices ShareNotices)
+    IShareNotices ShareNotices,
+    IReachabilityCheck Reachability)
 {
     /// <summary>The reference screen the game was laid out for, the size of an offline capture.</summary>
     public const int ReferenceWidth = 1080;
@@ -22,8 +23,8 @@ public sealed record ServiceClients(
 
     /// <summary>
     /// Doubles that behave as a machine with no network: the advertising service initialises but no
-    /// advertisement loads, the leaderboard cannot be reached, picture downloads and purchases fail, and
-    /// shares and links are only recorded, and no share is told. The game runs on all of its fallbacks.
+    /// advertisement loads, the leaderboard and the internet cannot be reached, picture downloads and purchases
+    /// fail, shares and links are only recorded, and no share is told. The game runs on all of its fallbacks.
     /// </summary>
     public static ServiceClients Offline() => new(
         new ScriptedAdvertisingService { LoadsSucceed = false, LoadError = AdError.NoConnection },
@@ -33,7 +34,8 @@ public sealed record ServiceClients(
         new ScriptedScreenCapture(ReferenceWidth, ReferenceHeight),
         new ScriptedPictureDownloader(),
         new ScriptedStorePurchases { DefaultFailure = PurchaseFailureReason.StoreUnavailable },
-        new RecordingShareNotices());
+        new RecordingShareNotices(),
+        new ScriptedReachabilityCheck { Reachable = false });
 
     /// <summary>Delivers every client's arrived answers; once a frame, on the main thread.</summary>
     public void Poll()
@@ -43,5 +45,6 @@ public sealed record ServiceClients(
         PictureDownloader.Poll();
         StorePurchases.Poll();
         ShareNotices.Poll();
+        Reachability.Poll();
     }
 }

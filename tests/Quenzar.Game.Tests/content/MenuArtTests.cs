@@ -19,7 +19,7 @@ public sealed class MenuArtTests(RegisteredContent content) : IClassFixture<Regi
             { "panel_board", 128, 128 }, { "panel_title", 240, 100 }, { "button_wide", 160, 150 }, { "button_wide_blue", 160, 150 },
             { "button_level", 180, 180 }, { "button_level_locked", 180, 180 }, { "icon_lock", 90, 90 },
             { "star_full", 220, 220 }, { "star_empty", 220, 220 }, { "firework_spark", 32, 32 }, { "star_burst", 64, 64 },
-            { "curtain", 128, 1728 }, { "logo_quenzar", 960, 260 }, { "menu_background", 540, 960 },
+            { "curtain", 128, 1728 }, { "logo_quenzar", 960, 260 }, { "menu_background", 540, 960 }, { "fondoResources", 760, 360 },
             { "loading_bar_back", 800, 60 }, { "loading_bar_fill", 800, 60 }, { "scroll_track", 24, 64 }, { "scroll_handle", 24, 48 },
         };
         foreach (var icon in WhiteIcons) data.Add(icon, 120, 120);

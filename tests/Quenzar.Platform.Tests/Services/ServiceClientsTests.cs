@@ -46,6 +46,21 @@ public sealed class ServiceClientsTests
     }
 
     [Fact]
+    public void Offline_the_internet_is_unreachable_from_the_first_poll_and_each_check_is_answered_once()
+    {
+        var clients = ServiceClients.Offline();
+        var answers = new List<bool>();
+        clients.Reachability.Check("https://example.invalid/", answers.Add);
+        Assert.Empty(answers);
+
+        clients.Poll();
+        clients.Poll();
+
+        Assert.Equal([false], answers);
+        Assert.Equal(["https://example.invalid/"], ((ScriptedReachabilityCheck)clients.Reachability).Checks);
+    }
+
+    [Fact]
     public void Each_share_starts_empty()
     {
         var sheet = new RecordingShareSheet();
