@@ -73,9 +73,12 @@ public static class Program
     {
         // A window opens links in the desktop's browser; a headless run only records them.
         var links = options.Headless ? null : new Services.DesktopLinkOpener();
+        // The sandbox store in both, so that a script can buy a pack as a player would.
+        var store = new Game.services.store.SandboxStore();
+        var clients = Platform.Services.ServiceClients.Offline() with { StorePurchases = store };
         var engine = QuenzarSetup.CreateEngine(new EngineOptions
         {
-            Services = links is null ? null : Platform.Services.ServiceClients.Offline() with { LinkOpener = links },
+            Services = links is null ? clients : clients with { LinkOpener = links },
             DataRoot = options.DataDir,
             Language = options.Language,
             Seed = options.Seed ?? (options.Headless || options.Autoplay ? CommandLine.AutomationSeed : Environment.TickCount),
@@ -84,6 +87,7 @@ public static class Program
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
         links?.Warn = message => engine.Log.Warning(message);
+        store.Attach(engine);
         if (StartFirstScene(engine, options)) return engine;
         engine.Dispose();
         return null;

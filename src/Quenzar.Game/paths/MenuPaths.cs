@@ -7,6 +7,11 @@ public static class MenuPaths
     public const string ResetQuestion = ResetCanvas + "/cartel_estarSeguro";
     public const string ResetDone = ResetCanvas + "/cartel_DatosRestablecidos";
 
+    public const string Shop = "CanvasTienda";
+    public const string SmallPackButton = Shop + "/paquete125/comprar";
+    public const string LargePackButton = Shop + "/paquete500/comprar";
+    public const string PurchaseFailedSign = Shop + "/cartelTodoMal";
+
     public const string CalendarCanvas = "CanvasBoni";
     public const string Calendar = CalendarCanvas + "/BoniPanel";
 
