@@ -79,11 +79,14 @@ public static class Program
         var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
         // The game's own adverts, in a window and headless alike; both fetch the remote picture, which the game asks
         // for only when its address is set (by a data folder's links), so the real program can be tried with one.
+        var store = new Game.services.store.SandboxStore();
         var services = Platform.Services.ServiceClients.Offline() with
         {
             ScreenCapture = capture,
             Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal),
             PictureDownloader = new Services.HttpPictureDownloader(),
+            // The sandbox store in both, so that a script can buy a pack as a player would.
+            StorePurchases = store,
         };
         // A window opens links in the desktop's browser, shares through the desktop and asks whether the internet
         // answers; a headless run only records links and shares and plays a machine without the internet.

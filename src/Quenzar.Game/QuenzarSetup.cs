@@ -51,7 +51,8 @@ public static class QuenzarSetup
         engine.Resources.Add(levels.LevelLibrary.GridsResource, new Platform.Resources.TextAsset(levels.LevelLibrary.GridsResource, levels.LevelLibrary.GridsText()));
         playfield.MixerVolumes.Expose(engine.Mixer);
         scenes.SceneCatalogue.Register(engine);
-        // The house adverts are drawn by the game, on this engine's screen and clock.
+        // The house adverts and the sandbox store are drawn by the game, on this engine's screen and clock.
         if (engine.Services.Advertising is services.HouseAdvertising house) house.Attach(engine);
+        if (engine.Services.StorePurchases is services.store.SandboxStore store) store.Attach(engine);
     }
 }

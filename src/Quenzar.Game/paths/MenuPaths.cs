@@ -10,6 +10,11 @@ public static class MenuPaths
     /// <summary>The About panel's notice that the links and online features need the internet; any object of the name.</summary>
     public const string InternetNotice = "Aviso";
 
+    public const string Shop = "CanvasTienda";
+    public const string SmallPackButton = Shop + "/paquete125/comprar";
+    public const string LargePackButton = Shop + "/paquete500/comprar";
+    public const string PurchaseFailedSign = Shop + "/cartelTodoMal";
+
     public const string CalendarCanvas = "CanvasBoni";
     public const string Calendar = CalendarCanvas + "/BoniPanel";
 

@@ -61,6 +61,8 @@ public static class StoreKeys
     public const string VolumenEfectos = "volumenEfectos_";
     // Our own: how many daily rewards were claimed, so the calendar knows which day comes next.
     public const string DailyRewardClaims = "dailyRewardClaims_";
+    // Our own: one key a coin-pack purchase whose coins were credited, so a purchase the store delivers again is not credited twice.
+    public const string CompraAcreditadaPrefix = "compraAcreditada_";
 
     static readonly string[] SnivelKeys = Family(SnivelPrefix, "_", LevelCount);
     static readonly string[] AchievementKeys = Family(AchievementPrefix, "_", MilestoneCount);
@@ -82,6 +84,9 @@ public static class StoreKeys
 
     /// <summary>Star-count achievement <paramref name="number"/> (1 to 5): "varStar" + number + "_".</summary>
     public static string VarStar(int number) => Pick(VarStarKeys, number, VarStarPrefix, "_");
+
+    /// <summary>The mark of a credited coin-pack purchase: "compraAcreditada_" + the store's purchase id.</summary>
+    public static string CompraAcreditada(string purchaseId) => CompraAcreditadaPrefix + purchaseId;
 
     static string[] Family(string prefix, string suffix, int count)
     {

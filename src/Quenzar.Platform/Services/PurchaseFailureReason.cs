@@ -7,5 +7,7 @@ public enum PurchaseFailureReason
     Cancelled,
     PaymentDeclined,
     ProductUnavailable,
+    /// <summary>Another purchase is still waiting for the player's answer.</summary>
+    AnotherPurchaseOpen,
     Unknown,
 }

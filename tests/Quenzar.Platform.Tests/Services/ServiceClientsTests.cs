@@ -13,7 +13,7 @@ public sealed class ServiceClientsTests
         var board = new LeaderboardEvents();
         PictureDownloadResult? picture = null;
         var purchases = new List<string>();
-        clients.StorePurchases.PurchaseCompleted += id => purchases.Add($"completed {id}");
+        clients.StorePurchases.PurchaseCompleted += purchase => purchases.Add($"completed {purchase.ProductId}");
         clients.StorePurchases.PurchaseFailed += (id, reason) => purchases.Add($"failed {id} {reason}");
 
         clients.Advertising.Initialize("game", false, ads);
@@ -96,7 +96,7 @@ public sealed class ServiceClientsTests
         var store = new ScriptedStorePurchases();
         store.SetOutcome("coins500", PurchaseFailureReason.Cancelled);
         var events = new List<string>();
-        store.PurchaseCompleted += id => events.Add($"completed {id}");
+        store.PurchaseCompleted += purchase => events.Add($"completed {purchase.ProductId}");
         store.PurchaseFailed += (id, reason) => events.Add($"failed {id} {reason}");
         store.Purchase("coins125");
         store.Purchase("coins500");
@@ -104,6 +104,30 @@ public sealed class ServiceClientsTests
         store.Poll();
 
         Assert.Equal(["completed coins125", "failed coins500 Cancelled"], events);
+    }
+
+    [Fact]
+    public void A_completed_purchase_waits_for_a_listener_and_is_delivered_again_by_the_next_run_until_confirmed()
+    {
+        var store = new ScriptedStorePurchases();
+        store.Purchase("coins125");
+        store.Purchase("coins500");
+        store.Poll();
+        var delivered = new List<StorePurchase>();
+        store.PurchaseCompleted += delivered.Add;
+        store.Poll();
+        Assert.Equal(["coins125", "coins500"], delivered.Select(p => p.ProductId));
+        Assert.NotEqual(delivered[0].PurchaseId, delivered[1].PurchaseId);
+        store.Poll();
+        Assert.Equal(2, delivered.Count);
+
+        store.Confirm(delivered[0].PurchaseId);
+        // The next run's store, over what this one left unconfirmed.
+        var next = new ScriptedStorePurchases(store.Unconfirmed);
+        var redelivered = new List<StorePurchase>();
+        next.PurchaseCompleted += redelivered.Add;
+        next.Poll();
+        Assert.Equal([delivered[1]], redelivered);
     }
 
     [Fact]
