@@ -7,7 +7,7 @@ namespace Quenzar.Game.presentation;
 /// On the menu, Escape or the window's close button asks before the game quits. Asked again while the question
 /// stands, the close button quits and Escape takes the question away. Elsewhere in the menu scene Escape goes
 /// back one step: a panel (options, about) closes to where it was opened from, and the level list and the other
-/// canvases go back to the menu.
+/// canvases go back to the menu. The sandbox store's question over the shop is cancelled first.
 /// </summary>
 public sealed class QuitQuestion : SceneScript
 {
@@ -32,6 +32,12 @@ public sealed class QuitQuestion : SceneScript
     protected override void Update()
     {
         if (!Input.KeyDown(Key.Escape) || pregunta.Alive() is not { } question) return;
+        // The store's question over the shop is answered "cancel" first, and the shop stays.
+        if (Find(paths.RunPaths.StorePanelCancel)?.GetComponent<Platform.UI.Button>() is { } cancel)
+        {
+            cancel.Press();
+            return;
+        }
         if (question.ActiveSelf || menus.Alive() is not { } canvases)
         {
             question.SetActive(!question.ActiveSelf);

@@ -10,8 +10,8 @@ namespace Quenzar.Game.Tests.services;
 /// <summary>The shop's coin packs bought in the sandbox store, on the real menu over a data folder on disk.</summary>
 public sealed class CoinPackTests : IDisposable
 {
-    const string Buy = SandboxStorePanel.Name + "/" + SandboxStorePanel.BuyButton;
-    const string Cancel = SandboxStorePanel.Name + "/" + SandboxStorePanel.CancelButton;
+    const string Buy = Quenzar.Game.paths.RunPaths.StorePanelBuy;
+    const string Cancel = Quenzar.Game.paths.RunPaths.StorePanelCancel;
     static readonly string[] PackButtons = [MenuPaths.SmallPackButton, MenuPaths.LargePackButton];
 
     readonly string _root = Directory.CreateTempSubdirectory("quenzar-packs-").FullName;
@@ -46,6 +46,22 @@ public sealed class CoinPackTests : IDisposable
         }
         using var reopened = new StoreMenu(_root);
         Assert.Equal(40 + 2 * coins, reopened.Coins);
+    }
+
+    [Fact]
+    public void Escape_over_the_store_s_question_cancels_the_purchase_and_leaves_the_shop_open()
+    {
+        using var run = new StoreMenu(_root);
+        run.Click("CanvasMenu/tienda");
+        run.OpenPurchase(MenuPaths.SmallPackButton);
+        run.Engine.Input.QueueKeyDown(Platform.Input.Key.Escape);
+        run.Runner.RunFrames(1);
+        run.Engine.Input.QueueKeyUp(Platform.Input.Key.Escape);
+        run.Runner.RunFrames(2);
+        Assert.Null(run.Engine.Find(SandboxStorePanel.Name));
+        Assert.NotNull(run.Engine.Find(MenuPaths.Shop));
+        Assert.Equal(0, run.Coins);
+        Assert.All(PackButtons, button => Assert.True(run.Usable(button)));
     }
 
     [Theory]

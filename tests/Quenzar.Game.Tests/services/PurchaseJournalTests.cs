@@ -12,7 +12,7 @@ namespace Quenzar.Game.Tests.services;
 /// </summary>
 public sealed class PurchaseJournalTests : IDisposable
 {
-    const string Buy = SandboxStorePanel.Name + "/" + SandboxStorePanel.BuyButton;
+    const string Buy = Quenzar.Game.paths.RunPaths.StorePanelBuy;
 
     readonly string _root = Directory.CreateTempSubdirectory("quenzar-journal-").FullName;
 

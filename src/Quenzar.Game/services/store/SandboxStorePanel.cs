@@ -1,3 +1,4 @@
+using Quenzar.Game.paths;
 using System.Globalization;
 using System.Numerics;
 using Quenzar.Game.presentation;
@@ -12,9 +13,9 @@ namespace Quenzar.Game.services.store;
 /// </summary>
 internal static class SandboxStorePanel
 {
-    public const string Name = "CanvasTiendaPruebas";
-    public const string BuyButton = "comprar";
-    public const string CancelButton = "cancelar";
+    public static readonly string Name = ScenePath.Leaf(RunPaths.StorePanel);
+    public static readonly string BuyButton = ScenePath.Leaf(RunPaths.StorePanelBuy);
+    public static readonly string CancelButton = ScenePath.Leaf(RunPaths.StorePanelCancel);
     // Over the menu's canvases and panels, under the quit question, which the window's close button may raise.
     const int SortOrder = 14;
 
