@@ -38,7 +38,7 @@ internal static class AdsBuilder
     {
         var notice = Widgets.Panel(e, name, canvas, new Vector2(540, 1180), new Vector2(880, 300));
         Widgets.Text(e, "texto", notice, new Vector2(540, 1180), new Vector2(800, 240), key, 46f).Color = Widgets.Ink;
-        notice.Add(new desactivarObjeto { tiempoDesactivar = 2.5f });
+        notice.Add(new desactivarObjeto());
         notice.SetActive(false);
         return notice;
     }
