@@ -1,7 +1,6 @@
 using Quenzar.Game.enemies.movement;
 using Quenzar.Game.presentation;
 using Quenzar.Game.profile;
-using Quenzar.Game.services;
 using Quenzar.Platform.Audio;
 using Quenzar.Platform.Core;
 
@@ -29,30 +28,22 @@ public sealed class pararAudioSource : SceneScript
 
     public void DesactivarTodo()
     {
-        if (musica.Alive()?.GetComponent<AudioSource>() is { } source)
-        {
-            source.PlayOnAwake = false;
-            source.Loop = false;
-            source.Enabled = false;
-        }
         Cambiar(false);
         if (Controller.Alive() is { } controller) Destroy(controller);
         if (CanvasBoni.Alive() is { } calendar) Destroy(calendar);
     }
 
-    public void ActivarTodo()
-    {
-        if (musica.Alive()?.GetComponent<AudioSource>() is { } source)
-        {
-            source.PlayOnAwake = true;
-            source.Loop = true;
-            source.Enabled = true;
-        }
-        Cambiar(true);
-    }
+    public void ActivarTodo() => Cambiar(true);
 
     void Cambiar(bool on)
     {
+        // Back on, the tune starts again as it did when its scene began.
+        if (musica.Alive()?.GetComponent<AudioSource>() is { } source)
+        {
+            source.PlayOnAwake = on;
+            source.Loop = on;
+            source.Enabled = on;
+        }
         foreach (var fondo in new[] { fondoEstatico, espiral, fondoDinamico, fondoDinamico2, espiral2 })
             Switch<scrollingBackground>(fondo, on);
         foreach (var giro in new[] { espiral, fondoDinamico, fondoDinamico2, espiral2 })

@@ -48,6 +48,12 @@ public sealed class InputState
     /// </summary>
     public void Swallow()
     {
+        ClearFrame();
+        TypedText = "";
+    }
+
+    void ClearFrame()
+    {
         PointerDownThisFrame = false;
         PointerUpThisFrame = false;
         PointerMoved = false;
@@ -55,7 +61,6 @@ public sealed class InputState
         Array.Clear(_down);
         Array.Clear(_up);
         _text.Clear();
-        TypedText = "";
     }
 
     /// <summary>A tap: down and up at one point within one frame.</summary>
@@ -68,13 +73,7 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        PointerDownThisFrame = false;
-        PointerUpThisFrame = false;
-        PointerMoved = false;
-        ScrollDelta = 0;
-        Array.Clear(_down);
-        Array.Clear(_up);
-        if (_text.Length > 0) _text.Clear();
+        ClearFrame();
         var hadText = TypedText.Length > 0;
 
         while (_queue.Count > 0)
