@@ -357,14 +357,15 @@ internal static class MenuCanvases
     {
         var row = UiBuilder.Element(e, "enlaces", canvas, new Vector2(540, 520), new Vector2(860, 220));
         var links = row.Add(new services.urlManager());
-        (string Name, string Key, Action Open, float X)[] buttons =
+        // Side by side across the panel's face, each as wide as its name needs.
+        (string Name, string Key, Action Open, float X, float Width)[] buttons =
         [
-            ("youtube", "links.youtube", links.YouTube, 195f), ("instagram", "links.instagram", links.Instagram, 435f),
-            ("twitter", "links.twitter", links.Twitter, 630f), ("facebook", "links.facebook", links.Facebook, 845f),
+            ("youtube", "links.youtube", links.YouTube, 238f, 210f), ("instagram", "links.instagram", links.Instagram, 471f, 240f),
+            ("twitter", "links.twitter", links.Twitter, 654f, 110f), ("facebook", "links.facebook", links.Facebook, 832f, 230f),
         ];
-        foreach (var (name, key, open, x) in buttons)
-            TextBuilder.Resize(Widgets.TextButton(e, name, row, new Vector2(x, 580), key, open, secondary: true,
-                width: name == "twitter" ? 120 : name == "instagram" ? 250 : 200, height: 90).SceneObject.FindChild("texto")!, 36f);
+        foreach (var (name, key, open, x, width) in buttons)
+            TextBuilder.Resize(Widgets.TextButton(e, name, row, new Vector2(x, 580), key, open, secondary: true, width: width, height: 90)
+                .SceneObject.FindChild("texto")!, 36f);
         var rating = row.Add(new services.gestorValoracion());
         TextBuilder.Resize(Widgets.TextButton(e, "valorar", row, new Vector2(540, 460), "about.rate", rating.Rate, width: 520, height: 100)
             .SceneObject.FindChild("texto")!, 42f);
