@@ -355,7 +355,8 @@ public sealed class Brick : SceneScript
     {
         if (miAudio.Alive() is not { } audio) return;
         audio.PlayOneShot(clip);
-        audio.Play();
+        // A walker's or a monster's source carries no tune of its own: only its one-shot sounds.
+        if (audio.Clip is not null) audio.Play();
     }
 
     static void Show(SceneObject? obj, bool visible) => obj.Alive()?.SetActive(visible);
