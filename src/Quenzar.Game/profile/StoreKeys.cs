@@ -61,6 +61,10 @@ public static class StoreKeys
     public const string VolumenEfectos = "volumenEfectos_";
     // Our own: how many daily rewards were claimed, so the calendar knows which day comes next.
     public const string DailyRewardClaims = "dailyRewardClaims_";
+    // Our own: the name the leaderboard took, shown in its field at the next visit, and a score that could not
+    // reach the leaderboard, posted when its screen next opens.
+    public const string NombreLeaderboard = "nombreLeaderboard_";
+    public const string PuntuacionPendiente = "puntuacionPendiente_";
 
     static readonly string[] SnivelKeys = Family(SnivelPrefix, "_", LevelCount);
     static readonly string[] AchievementKeys = Family(AchievementPrefix, "_", MilestoneCount);
