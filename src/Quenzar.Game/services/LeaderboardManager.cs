@@ -124,6 +124,9 @@ public sealed class LeaderboardManager : SceneScript, ILeaderboardListener
         Engine.Log.Info("Nombre en el display actualizado");
         Engine.Store.SetString(StoreKeys.NombreLeaderboard, displayName);
         leaderboardWindow.Alive()?.SetActive(true);
+        // A quick answer comes before the screen's own step to the table: the entry view goes with it, so the two
+        // never stand over each other for a frame.
+        gestorEscenaLeaderboard.Instance?.MostrarTabla();
     }
 
     public void OnLeaderboardUpdate(int value)
@@ -153,12 +156,9 @@ public sealed class LeaderboardManager : SceneScript, ILeaderboardListener
             row.Transform.LocalPosition = new Vector3(0f, -i * separacionFilas, 0f);
             labels.Clear();
             row.GetComponentsInChildren(labels, includeInactive: true);
-            if (labels.Count >= 3)
-            {
-                labels[0].Text = (entry.Position + 1).ToString(CultureInfo.InvariantCulture);
-                labels[1].Text = entry.DisplayName;
-                labels[2].Text = entry.Value.ToString(CultureInfo.InvariantCulture);
-            }
+            labels[0].Text = (entry.Position + 1).ToString(CultureInfo.InvariantCulture);
+            labels[1].Text = entry.DisplayName;
+            labels[2].Text = entry.Value.ToString(CultureInfo.InvariantCulture);
             if (_idJugador is not null && entry.PlayerId == _idJugador) Destacar(row, labels);
             Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, "PLACE: {0} | ID: {1} | VALUE: {2}", entry.Position, entry.PlayerId, entry.Value));
         }

@@ -108,7 +108,8 @@ public sealed class gestorEscenaLeaderboard : SceneScript
         _InputField.Alive()?.GetComponentInChildren<InputField>()?.Focus();
     }
 
-    void MostrarTabla()
+    /// <summary>The table view, the entry view put away.</summary>
+    public void MostrarTabla()
     {
         Set(_mano, false);
         Set(_score, false);

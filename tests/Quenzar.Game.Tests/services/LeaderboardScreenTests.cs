@@ -155,6 +155,12 @@ public sealed class LeaderboardScreenTests : IDisposable
         Click(LeaderboardPaths.Access);
         // A quick second press, while the name and score go out, adds nothing.
         Click(LeaderboardPaths.Access);
+        // The two views never stand over each other, though the name's answer comes before the step to the table.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Assert.False(Shown(LeaderboardPaths.Table) && Shown(LeaderboardPaths.Access), $"both views up at frame {frame}");
+            Runner.RunFrames(1);
+        }
         Runner.RunSeconds(1);
         Assert.Single(_board.LeaderboardRequests);
         Assert.True(Shown(LeaderboardPaths.Table));
