@@ -44,6 +44,7 @@ internal static class MenuArt
         ("icon_back", MenuIcons.Back, default),
         ("icon_sound", MenuIcons.Sound, default),
         ("icon_music", MenuIcons.Music, default),
+        ("icon_pointer", MenuIcons.Pointer, default),
         ("star_full", StarArt.Full, default),
         ("star_empty", StarArt.Empty, default),
         ("firework_spark", StarArt.Spark, default),

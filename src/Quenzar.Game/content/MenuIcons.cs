@@ -74,6 +74,27 @@ internal static class MenuIcons
         new Shape.Segment(53f, 88f, 53f, 36f, 9f), new Shape.Segment(97f, 79f, 97f, 27f, 9f),
         new ExactPolygon(49f, 30f, 101f, 21f, 101f, 39f, 49f, 48f)));
 
+    /// <summary>
+    /// A gloved hand pointing left with its index finger, the other fingers curled under it and the thumb folded
+    /// over them, the glove's cuff at the wrist; creases in the outline's ink part the fingers.
+    /// </summary>
+    public static PixelCanvas Pointer()
+    {
+        var c = Draw(new Compound(
+            new Shape.Segment(17f, 50f, 66f, 50f, 19f),
+            Shape.Box(52f, 40f, 50f, 56f, 17f),
+            new Shape.Segment(47f, 67f, 62f, 67f, 15f),
+            new Shape.Segment(49f, 81f, 62f, 81f, 14f),
+            new Shape.Ellipse(69f, 41f, 17f, 9f),
+            Shape.Box(99f, 35f, 19f, 66f, 6f)));
+        var crease = Ink.WithAlpha(0.8f);
+        c.Fill(new Shape.Segment(43f, 59.5f, 62f, 59.5f, 2.5f), crease);
+        c.Fill(new Shape.Segment(45f, 74f, 60f, 74f, 2.5f), crease);
+        c.Fill(new Shape.Segment(56f, 47f, 80f, 47f, 2.5f), crease);
+        c.Fill(new Shape.Segment(99f, 39f, 99f, 97f, 3f), crease);
+        return c;
+    }
+
     /// <summary>A padlock: a steel shackle over a gold body with a keyhole. It keeps its colours, unlike the white icons.</summary>
     public static PixelCanvas Lock()
     {

@@ -147,6 +147,9 @@ public sealed class soundFXManager : SceneScript
     /// <summary>Silences everything this player is sounding.</summary>
     public void PararAudio() => miAudio.Alive()?.Stop();
 
+    /// <summary>The leaderboard fanfare, as the menu's leaderboard opens.</summary>
+    public void SonidoLeaderboard() => PlayOnce(leaderboard);
+
     /// <summary>The leaderboard fanfare, and once it has been heard out, the scene named in <see cref="nivel"/>.</summary>
     public void SonidoLeaderboardYCargarNivel()
     {

@@ -43,6 +43,12 @@ public sealed class MenuFocus : SceneScript
             _autoFrames = 0;
             return;
         }
+        // While a text field takes the typing, Space, Enter and the arrows are its own.
+        if (Engine.Ui.FocusedInputField is not null)
+        {
+            Unfocus();
+            return;
+        }
         if (Input.PointerDownThisFrame || Input.PointerMoved) Unfocus();
         else if (focoInicial && _focused is null && !_pointerUsed && _autoFrames < AutoFocusFrames)
         {

@@ -63,6 +63,10 @@ public static class StoreKeys
     public const string DailyRewardClaims = "dailyRewardClaims_";
     // Our own: one key a coin-pack purchase whose coins were credited, so a purchase the store delivers again is not credited twice.
     public const string CompraAcreditadaPrefix = "compraAcreditada_";
+    // Our own: the name the leaderboard took, shown in its field at the next visit, and a score that could not
+    // reach the leaderboard, posted when its screen next opens.
+    public const string NombreLeaderboard = "nombreLeaderboard_";
+    public const string PuntuacionPendiente = "puntuacionPendiente_";
 
     static readonly string[] SnivelKeys = Family(SnivelPrefix, "_", LevelCount);
     static readonly string[] AchievementKeys = Family(AchievementPrefix, "_", MilestoneCount);

@@ -36,6 +36,7 @@ internal static class MenuCanvases
 
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
         var shareNotice = ShareCanvas.Build(e, canvases.CanvasMenu);
+        var leaderboard = LeaderboardCanvas.Build(e, canvases.CanvasMenu);
         canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, out var hideLucky);
         canvases.CanvasNuevaPartida = NewGame(e);
         canvases.CanvasTienda = Shop(e, canvases, out var paddleChooser);
@@ -52,7 +53,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser, shareNotice] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser, shareNotice, leaderboard] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
@@ -87,14 +88,15 @@ internal static class MenuCanvases
         });
         var x = 540f;
         Widgets.TextButton(e, "jugar", canvas, new Vector2(x, 1260), "menu.levels", canvases.mostrarLista, width: 620, height: 170);
-        Widgets.TextButton(e, "especiales", canvas, new Vector2(x, 1070), "menu.special", canvases.mostrarCanvasNivelesEspeciales);
-        Widgets.TextButton(e, "tienda", canvas, new Vector2(x, 910), "menu.shop", canvases.mostrarCanvasTienda);
-        Widgets.TextButton(e, "tutorial", canvas, new Vector2(x, 750), "menu.tutorial", canvases.mostrarCanvasTutorial);
-        Widgets.TextButton(e, "nuevaPartida", canvas, new Vector2(x, 590), "menu.newgame", () =>
+        // Under PLAY a column of five, the leaderboard's at 960 put there by its own builder.
+        Widgets.TextButton(e, "especiales", canvas, new Vector2(x, 1097), "menu.special", canvases.mostrarCanvasNivelesEspeciales, height: 120);
+        Widgets.TextButton(e, "tienda", canvas, new Vector2(x, 823), "menu.shop", canvases.mostrarCanvasTienda, height: 120);
+        Widgets.TextButton(e, "tutorial", canvas, new Vector2(x, 686), "menu.tutorial", canvases.mostrarCanvasTutorial, height: 120);
+        Widgets.TextButton(e, "nuevaPartida", canvas, new Vector2(x, 549), "menu.newgame", () =>
         {
             canvases.mostrarCanvasReset();
             reset.MostrarCarteles();
-        });
+        }, height: 120);
         Widgets.TextButton(e, "opciones", canvas, new Vector2(300, 400), "menu.options", () =>
         {
             canvases.mostrarCanvasOptions();

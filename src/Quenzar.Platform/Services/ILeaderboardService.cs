@@ -3,10 +3,17 @@ namespace Quenzar.Platform.Services;
 /// <summary>
 /// The online leaderboard of the cumulative score. The player is known by the device identifier
 /// (no password), shows a chosen name, posts one statistic and reads the top of the table.
-/// Requests are sent at once without waiting for earlier answers.
+/// Requests are sent at once without waiting for earlier answers; a client holds those made while a login is
+/// still unanswered and sends them once it has answered, so none reaches the service before the login.
 /// </summary>
 public interface ILeaderboardService : IPolledService
 {
+    /// <summary>
+    /// True when the board is kept on this computer alone, with no server to share it: the screen then says whose
+    /// board it shows, so no player takes it for the world's.
+    /// </summary>
+    bool IsLocal { get; }
+
     /// <param name="createAccount">Make the account when the identifier is new, instead of failing.</param>
     void Login(string customId, bool createAccount, ILeaderboardListener listener);
 

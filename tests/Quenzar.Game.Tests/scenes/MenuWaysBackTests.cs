@@ -89,6 +89,8 @@ public sealed class MenuWaysBackTests : IDisposable
         Assert.Equal("especiales", FocusedName());
         Assert.Equal(1f, play.Transform.LocalScale.X, 3);
         Press(Platform.Input.Key.Down);
+        Assert.Equal("leaderboard", FocusedName());
+        Press(Platform.Input.Key.Down);
         Press(Platform.Input.Key.Down);
         Press(Platform.Input.Key.Down);
         Press(Platform.Input.Key.Down);

@@ -30,6 +30,8 @@ public sealed class ReadableTextTests : IDisposable
         { "title", ["click CanvasMenu/tienda"] },
         { "title", ["click CanvasMenu/especiales"] },
         { "title", ["click CanvasMenu/nuevaPartida"] },
+        { "title", ["click CanvasMenu/leaderboard"] },
+        { "title", ["click CanvasMenu/leaderboard", "click CanvasLeaderboard/acceso"] },
         { "title", ["Escape"] },
         { "hide lucky", [] },
         { "calendar", [] },

@@ -22,7 +22,7 @@ public sealed class ScenePathTests
             return ([typeof(LevelPaths), typeof(ProfilePaths)], [typeof(BossPaths), typeof(CannonPaths), typeof(LamplighterPaths), typeof(OpeningPaths), typeof(RunPaths)]);
         return scene switch
         {
-            MenuScene.Name => ([typeof(MenuPaths)], [typeof(ProfilePaths), typeof(RunPaths), typeof(TitlePaths)]),
+            MenuScene.Name => ([typeof(MenuPaths), typeof(LeaderboardPaths)], [typeof(ProfilePaths), typeof(RunPaths), typeof(TitlePaths)]),
             TitleScene.Name => ([typeof(TitlePaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             Quenzar.Game.score.ScoreIncreaser2.FirstSceneName or Quenzar.Game.score.ScoreIncreaser2.SecondSceneName => ([typeof(ScoreDemoPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),
             _ when StoryScene.All().Any(story => story.Name == scene) => ([typeof(StoryPaths)], [typeof(ProfilePaths), typeof(RunPaths)]),

@@ -2,7 +2,7 @@ using Quenzar.Platform.Services;
 
 namespace Quenzar.Platform.Tests.Services;
 
-/// <summary>Writes down every leaderboard answer as a short line and keeps the last page received.</summary>
+/// <summary>Writes down every leaderboard answer as a short line, a refusal marked so, and keeps the last page received.</summary>
 internal sealed class LeaderboardEvents : ILeaderboardListener
 {
     public List<string> Lines { get; } = [];
@@ -19,5 +19,5 @@ internal sealed class LeaderboardEvents : ILeaderboardListener
         LastPage = entries;
     }
 
-    public void OnRequestFailed(LeaderboardError error) => Lines.Add(error.Report());
+    public void OnRequestFailed(LeaderboardError error) => Lines.Add(error.Report() + (error.Refused ? " (refused)" : ""));
 }

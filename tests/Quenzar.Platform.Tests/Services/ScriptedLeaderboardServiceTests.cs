@@ -65,7 +65,7 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.Login("new-device", createAccount: false, _events);
         _board.Poll();
 
-        Assert.Equal(["UpdateStatistic failed: Not logged in.", "Login failed: No account has this custom id."], _events.Lines);
+        Assert.Equal(["UpdateStatistic failed: Not logged in. (refused)", "Login failed: No account has this custom id. (refused)"], _events.Lines);
     }
 
     [Fact]
@@ -77,11 +77,56 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.GetLeaderboard(Statistic, 0, 10, _events);
         _board.Poll();
 
-        Assert.Equal(3, _events.Lines.Count);
-        Assert.StartsWith("Login failed", _events.Lines[0]);
-        Assert.StartsWith("UpdateDisplayName failed", _events.Lines[1]);
-        Assert.StartsWith("GetLeaderboard failed", _events.Lines[2]);
+        // Nothing answered, so nothing was refused: the same requests may pass later.
+        Assert.Equal(
+            ["Login failed: The leaderboard service could not be reached.", "UpdateDisplayName failed: The leaderboard service could not be reached.",
+             "GetLeaderboard failed: The leaderboard service could not be reached."],
+            _events.Lines);
         Assert.Null(_board.CurrentPlayerId);
         Assert.Equal([""], _board.DisplayNames);
+    }
+
+    [Fact]
+    public void A_slow_login_holds_every_request_made_after_it_until_it_has_answered()
+    {
+        _board.LoginDelayPolls = 2;
+        _board.Login("device-1", true, _events);
+        _board.UpdateDisplayName("Zoe", _events);
+        _board.UpdateStatistic(Statistic, 300, _events);
+        _board.GetLeaderboard(Statistic, 0, 10, _events);
+        _board.Poll();
+        _board.Poll();
+        Assert.Empty(_events.Lines);
+        _board.Poll();
+
+        Assert.Equal(["created", "name Zoe", "posted 300", "page of 1"], _events.Lines);
+        Assert.Equal(
+            [LeaderboardOperation.Login, LeaderboardOperation.UpdateDisplayName, LeaderboardOperation.UpdateStatistic, LeaderboardOperation.GetLeaderboard],
+            _board.Requests);
+    }
+
+    [Fact]
+    public void The_board_keeps_a_player_s_best_and_refuses_with_a_reason_the_names_and_scores_it_does_not_take()
+    {
+        _board.NameRule = name => name.Length == 0 ? "A name cannot be empty." : null;
+        _board.ScoreCeiling = 1000;
+        _board.Login("device-1", true, _events);
+        _board.UpdateDisplayName("", _events);
+        _board.UpdateStatistic(Statistic, 300, _events);
+        _board.UpdateStatistic(Statistic, 200, _events);
+        _board.UpdateStatistic(Statistic, 1001, _events);
+        _board.GetLeaderboard(Statistic, 0, 10, _events);
+        _board.Poll();
+
+        Assert.Equal(
+            ["created", "UpdateDisplayName failed: A name cannot be empty. (refused)", "posted 300", "posted 200",
+             "UpdateStatistic failed: A score must be a whole number from 0 to 1000. (refused)", "page of 1"],
+            _events.Lines);
+        Assert.Equal(300, Assert.Single(_events.LastPage).Value);
+
+        _board.ResetStatistic(Statistic);
+        _board.GetLeaderboard(Statistic, 0, 10, _events);
+        _board.Poll();
+        Assert.Empty(_events.LastPage);
     }
 }

@@ -2,13 +2,15 @@ namespace Quenzar.Platform.Services.Doubles;
 
 /// <summary>
 /// A leaderboard kept in memory, for tests and the headless game: accounts by custom id, display names
-/// and statistics (the last value posted counts), pages ranked by value, highest first, ties by player id.
-/// It records every request and answers them in order from <see cref="Poll"/>. When
-/// <see cref="Reachable"/> is false every request fails, as with no network.
+/// and statistics (a player's best value counts), pages ranked by value, highest first, ties by player id.
+/// It records every request and answers them in order from <see cref="Poll"/>. A login may be made to take
+/// some polls to answer, as over a slow network; the requests made after it wait behind it, so none reaches
+/// the board before the login has answered. When <see cref="Reachable"/> is false every request fails
+/// unanswered, as with no network; names and scores the board does not take are refused with a reason.
 /// </summary>
 public sealed class ScriptedLeaderboardService : ILeaderboardService
 {
-    readonly record struct Pending(LeaderboardOperation Operation, string Text, int First, int Second, bool Flag, ILeaderboardListener Listener);
+    readonly record struct Pending(LeaderboardOperation Operation, string Text, int First, int Second, bool Flag, ILeaderboardListener Listener, int AnswerAt);
 
     sealed class Player(string id)
     {
@@ -24,12 +26,28 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
     readonly List<string> _displayNames = [];
     readonly List<(string Statistic, int Value)> _statisticUpdates = [];
     readonly List<(string Statistic, int StartPosition, int MaxCount)> _leaderboardRequests = [];
+    readonly List<LeaderboardOperation> _requests = [];
     Player? _current;
+    int _polls;
 
     public bool Reachable { get; set; } = true;
 
+    public bool IsLocal { get; set; }
+
+    /// <summary>How many polls after the next one a login's answer takes; 0 answers it at the next poll.</summary>
+    public int LoginDelayPolls { get; set; }
+
+    /// <summary>The reason the board gives for refusing a display name, or null when it takes the name.</summary>
+    public Func<string, string?> NameRule { get; set; } = static _ => null;
+
+    /// <summary>The highest value the board takes for a statistic; a higher one is refused.</summary>
+    public int ScoreCeiling { get; set; } = int.MaxValue;
+
     /// <summary>The player logged in, or null.</summary>
     public string? CurrentPlayerId => _current?.Id;
+
+    /// <summary>Every request in the order it was made.</summary>
+    public IReadOnlyList<LeaderboardOperation> Requests => _requests;
 
     public IReadOnlyList<(string CustomId, bool CreateAccount)> Logins => _logins;
     public IReadOnlyList<string> DisplayNames => _displayNames;
@@ -44,34 +62,47 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
         Table(statisticName)[player.Id] = value;
     }
 
+    /// <summary>Takes every entry off a statistic's board, as a new season would.</summary>
+    public void ResetStatistic(string statisticName) => Table(statisticName).Clear();
+
     public void Login(string customId, bool createAccount, ILeaderboardListener listener)
     {
         _logins.Add((customId, createAccount));
-        _pending.Enqueue(new Pending(LeaderboardOperation.Login, customId, 0, 0, createAccount, listener));
+        Enqueue(LeaderboardOperation.Login, customId, 0, 0, createAccount, listener, LoginDelayPolls);
     }
 
     public void UpdateDisplayName(string displayName, ILeaderboardListener listener)
     {
         _displayNames.Add(displayName);
-        _pending.Enqueue(new Pending(LeaderboardOperation.UpdateDisplayName, displayName, 0, 0, false, listener));
+        Enqueue(LeaderboardOperation.UpdateDisplayName, displayName, 0, 0, false, listener);
     }
 
     public void UpdateStatistic(string statisticName, int value, ILeaderboardListener listener)
     {
         _statisticUpdates.Add((statisticName, value));
-        _pending.Enqueue(new Pending(LeaderboardOperation.UpdateStatistic, statisticName, value, 0, false, listener));
+        Enqueue(LeaderboardOperation.UpdateStatistic, statisticName, value, 0, false, listener);
     }
 
     public void GetLeaderboard(string statisticName, int startPosition, int maxCount, ILeaderboardListener listener)
     {
         _leaderboardRequests.Add((statisticName, startPosition, maxCount));
-        _pending.Enqueue(new Pending(LeaderboardOperation.GetLeaderboard, statisticName, startPosition, maxCount, false, listener));
+        Enqueue(LeaderboardOperation.GetLeaderboard, statisticName, startPosition, maxCount, false, listener);
     }
 
-    /// <summary>Answers what was asked before this poll, in order.</summary>
+    void Enqueue(LeaderboardOperation operation, string text, int first, int second, bool flag, ILeaderboardListener listener, int delayPolls = 0)
+    {
+        _requests.Add(operation);
+        _pending.Enqueue(new Pending(operation, text, first, second, flag, listener, _polls + 1 + delayPolls));
+    }
+
+    /// <summary>
+    /// Answers what was asked before this poll, in order, up to a login whose answer is not due yet: what was
+    /// asked after that login waits with it.
+    /// </summary>
     public void Poll()
     {
-        for (int count = _pending.Count; count > 0; count--) Answer(_pending.Dequeue());
+        _polls++;
+        for (int count = _pending.Count; count > 0 && _pending.Peek().AnswerAt <= _polls; count--) Answer(_pending.Dequeue());
     }
 
     void Answer(Pending request)
@@ -87,7 +118,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
             bool exists = _playersByCustomId.ContainsKey(request.Text);
             if (!exists && !request.Flag)
             {
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id."));
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id.", Refused: true));
                 return;
             }
             _current = FindOrCreate(request.Text);
@@ -96,17 +127,24 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
         }
         if (_current is null)
         {
-            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in."));
+            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in.", Refused: true));
             return;
         }
         switch (request.Operation)
         {
+            case LeaderboardOperation.UpdateDisplayName when NameRule(request.Text) is { } reason:
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, reason, Refused: true));
+                break;
             case LeaderboardOperation.UpdateDisplayName:
                 _current.DisplayName = request.Text;
                 listener.OnDisplayNameUpdated(request.Text);
                 break;
+            case LeaderboardOperation.UpdateStatistic when request.First < 0 || request.First > ScoreCeiling:
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, $"A score must be a whole number from 0 to {ScoreCeiling}.", Refused: true));
+                break;
             case LeaderboardOperation.UpdateStatistic:
-                Table(request.Text)[_current.Id] = request.First;
+                var table = Table(request.Text);
+                table[_current.Id] = Math.Max(request.First, table.GetValueOrDefault(_current.Id, 0));
                 listener.OnStatisticUpdated(request.Text, request.First);
                 break;
             case LeaderboardOperation.GetLeaderboard:
