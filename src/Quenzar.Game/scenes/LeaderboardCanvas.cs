@@ -36,7 +36,8 @@ internal static class LeaderboardCanvas
     {
         var canvas = Widgets.ScreenCanvas(e, LeaderboardPaths.Canvas, SortOrder, active: false);
         Widgets.Veil(e, canvas);
-        Widgets.Panel(e, "tablero", canvas, new Vector2(540, 960), new Vector2(960, 1480));
+        // Down to the screen's foot, over the menu's bottom row.
+        Widgets.Panel(e, "tablero", canvas, new Vector2(540, 925), new Vector2(960, 1570));
         Widgets.Title(e, canvas, new Vector2(540, 1690), "menu.leaderboard");
         var local = Widgets.Text(e, ScenePath.Leaf(LeaderboardPaths.Local), canvas, new Vector2(540, 1565), new Vector2(880, 60), "leaderboard.local", 38f);
         local.Color = Widgets.Gold;
