@@ -76,12 +76,18 @@ public static class Program
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
     static Engine? StartEngine(CommandLineOptions options, Services.WindowScreenCapture capture)
     {
-        var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
-        // The game's own adverts, in a window and headless alike.
+        var dataPath = new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath;
+        var settings = SettingsFile.Load(dataPath);
+        // The game's own adverts, in a window and headless alike; the leaderboard is a server's when one is named,
+        // else this computer's own.
+        Platform.Services.ILeaderboardService leaderboard = (options.Leaderboard ?? settings.Leaderboard) is { } server
+            ? new Services.HttpLeaderboardService(server)
+            : new Services.LocalLeaderboardService(Path.Join(dataPath, Services.LocalLeaderboardService.FileName));
         var services = Platform.Services.ServiceClients.Offline() with
         {
             ScreenCapture = capture,
             Advertising = new HouseAdvertising(options.Ads ?? settings.Ads ?? AdsMode.Normal),
+            Leaderboard = leaderboard,
         };
         // A window opens links in the desktop's browser and shares through the desktop; a headless run only records them.
         Services.DesktopLinkOpener? links = null;
@@ -103,6 +109,7 @@ public static class Program
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
         foreach (var warning in settings.Warnings) engine.Log.Warning(warning);
+        engine.Disposing += ((IDisposable)leaderboard).Dispose;
         links?.Warn = message => engine.Log.Warning(message);
         sheet?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;

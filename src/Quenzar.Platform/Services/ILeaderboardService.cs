@@ -7,6 +7,9 @@ namespace Quenzar.Platform.Services;
 /// </summary>
 public interface ILeaderboardService : IPolledService
 {
+    /// <summary>True when the board is this computer's own, kept in the data folder; false for an online board shared by players.</summary>
+    bool KeptOnThisComputer { get; }
+
     /// <param name="createAccount">Make the account when the identifier is new, instead of failing.</param>
     void Login(string customId, bool createAccount, ILeaderboardListener listener);
 

@@ -46,6 +46,19 @@ public sealed class ScriptedLeaderboardServiceTests
     }
 
     [Fact]
+    public void A_lower_post_leaves_the_best_on_the_board()
+    {
+        _board.Login("device-1", true, _events);
+        _board.UpdateStatistic(Statistic, 300, _events);
+        _board.UpdateStatistic(Statistic, 120, _events);
+        _board.GetLeaderboard(Statistic, 0, 10, _events);
+        _board.Poll();
+
+        Assert.Equal(["created", "posted 300", "posted 120", "page of 1"], _events.Lines);
+        Assert.Equal(300, _events.LastPage[0].Value);
+    }
+
+    [Fact]
     public void Logging_in_again_finds_the_same_account()
     {
         _board.Login("device-1", true, _events);
@@ -66,6 +79,7 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.Poll();
 
         Assert.Equal(["UpdateStatistic failed: Not logged in.", "Login failed: No account has this custom id."], _events.Lines);
+        Assert.Equal([LeaderboardProblem.NotLoggedIn, LeaderboardProblem.NoAccount], _events.Problems);
     }
 
     [Fact]
@@ -78,6 +92,7 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.Poll();
 
         Assert.Equal(3, _events.Lines.Count);
+        Assert.All(_events.Problems, static problem => Assert.Equal(LeaderboardProblem.Unreachable, problem));
         Assert.StartsWith("Login failed", _events.Lines[0]);
         Assert.StartsWith("UpdateDisplayName failed", _events.Lines[1]);
         Assert.StartsWith("GetLeaderboard failed", _events.Lines[2]);

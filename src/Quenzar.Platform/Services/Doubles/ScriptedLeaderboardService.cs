@@ -2,7 +2,7 @@ namespace Quenzar.Platform.Services.Doubles;
 
 /// <summary>
 /// A leaderboard kept in memory, for tests and the headless game: accounts by custom id, display names
-/// and statistics (the last value posted counts), pages ranked by value, highest first, ties by player id.
+/// and statistics (a player's best is kept), pages ranked by value, highest first, ties by player id.
 /// It records every request and answers them in order from <see cref="Poll"/>. When
 /// <see cref="Reachable"/> is false every request fails, as with no network.
 /// </summary>
@@ -27,6 +27,8 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
     Player? _current;
 
     public bool Reachable { get; set; } = true;
+
+    public bool KeptOnThisComputer { get; set; }
 
     /// <summary>The player logged in, or null.</summary>
     public string? CurrentPlayerId => _current?.Id;
@@ -87,7 +89,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
             bool exists = _playersByCustomId.ContainsKey(request.Text);
             if (!exists && !request.Flag)
             {
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id."));
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id.") { Problem = LeaderboardProblem.NoAccount });
                 return;
             }
             _current = FindOrCreate(request.Text);
@@ -96,7 +98,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
         }
         if (_current is null)
         {
-            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in."));
+            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in.") { Problem = LeaderboardProblem.NotLoggedIn });
             return;
         }
         switch (request.Operation)
@@ -106,7 +108,8 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
                 listener.OnDisplayNameUpdated(request.Text);
                 break;
             case LeaderboardOperation.UpdateStatistic:
-                Table(request.Text)[_current.Id] = request.First;
+                var table = Table(request.Text);
+                table[_current.Id] = table.TryGetValue(_current.Id, out var best) ? Math.Max(best, request.First) : request.First;
                 listener.OnStatisticUpdated(request.Text, request.First);
                 break;
             case LeaderboardOperation.GetLeaderboard:
