@@ -92,6 +92,17 @@ public abstract class LeaderboardSuite(StoreKind store, HostKind host) : IAsyncL
     }
 
     [Fact]
+    public void Logins_of_a_new_identifier_at_once_make_one_account()
+    {
+        var logins = Enumerable.Range(0, 10).Select(_ => (Client: NewClient(), Events: new BoardEvents())).ToList();
+        foreach (var (client, events) in logins) client.Login("device-1", true, events);
+        foreach (var (client, events) in logins) Frames.PollUntil(client, () => events.Count == 1);
+
+        Assert.Single(logins, static l => l.Events.Lines[0] == "created");
+        Assert.Single(logins.Select(static l => l.Events.PlayerId).Distinct());
+    }
+
+    [Fact]
     public void A_lower_post_keeps_the_best_and_a_higher_one_replaces_it()
     {
         var (client, events) = Player("device-1", "Zoe", 500);
