@@ -75,6 +75,8 @@ public sealed class RedisLeaderboardStore : ILeaderboardStore
         configuration.ConnectTimeout = 5000;
         configuration.SyncTimeout = 5000;
         configuration.AsyncTimeout = 5000;
+        // With Redis gone a request is answered "unavailable" at once instead of waiting out a timeout in a queue.
+        configuration.BacklogPolicy = BacklogPolicy.FailFast;
         try
         {
             return new RedisLeaderboardStore(await ConnectionMultiplexer.ConnectAsync(configuration).ConfigureAwait(false));
