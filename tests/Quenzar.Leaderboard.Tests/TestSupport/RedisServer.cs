@@ -56,7 +56,7 @@ public sealed class RedisServer : IDisposable
                 var read = stream.Read(buffer);
                 if (Encoding.ASCII.GetString(buffer, 0, read).StartsWith("+PONG", StringComparison.Ordinal)) return true;
             }
-            catch (SocketException) { }
+            catch (Exception e) when (e is SocketException or IOException) { }
             Thread.Sleep(20);
         }
         return false;
