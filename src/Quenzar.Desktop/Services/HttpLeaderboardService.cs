@@ -81,9 +81,6 @@ public sealed class HttpLeaderboardService : ILeaderboardService, IDisposable
 
     public void Poll() => _answers.Deliver();
 
-    /// <summary>Completes once every request made so far has its answer waiting for <see cref="Poll"/>.</summary>
-    public Task Settled => _answers.Settled;
-
     async Task<LoginAnswer> LogInAsync()
     {
         var (customId, createAccount) = _identity!.Value;

@@ -56,9 +56,6 @@ public sealed class LocalLeaderboardService(string filePath, int scoreCeiling = 
 
     public void Poll() => _answers.Deliver();
 
-    /// <summary>Completes once every request made so far has its answer waiting for <see cref="Poll"/>.</summary>
-    public Task Settled => _answers.Settled;
-
     Board Open()
     {
         if (_board is not null) return _board;
