@@ -50,21 +50,29 @@ public sealed class ServerUnderLoad : IDisposable
         var args = new List<string> { "--port", "0", "--key-file", Path.Combine(folder, "session.key"),
             // One machine's load generator is one address and 200 players; the limit per client is not what is measured.
             "--rate", "1000000" };
-        if (store == "redis")
+        try
         {
-            var port = FreePort();
-            redis = Start("/usr/bin/redis-server", ["--port", port.ToString(), "--bind", "127.0.0.1", "--save", "", "--appendonly", "no"]);
-            WaitForRedis(port);
-            args.AddRange(["--redis", $"127.0.0.1:{port}"]);
-        }
-        else args.AddRange(["--db", Path.Combine(folder, "board.sqlite")]);
+            if (store == "redis")
+            {
+                var port = FreePort();
+                redis = Start("/usr/bin/redis-server", ["--port", port.ToString(), "--bind", "127.0.0.1", "--save", "", "--appendonly", "no"]);
+                WaitForRedis(port);
+                args.AddRange(["--redis", $"127.0.0.1:{port}"]);
+            }
+            else args.AddRange(["--db", Path.Combine(folder, "board.sqlite")]);
 
-        var server = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quenzar.Leaderboard.dll"), .. args]);
-        var line = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server ended before it listened: " + server.StandardError.ReadToEnd());
-        _ = server.StandardOutput.ReadToEndAsync();
-        _ = server.StandardError.ReadToEndAsync();
-        var address = line.Split(' ')[3];
-        return new ServerUnderLoad(server, redis, folder, new Uri(address));
+            var server = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quenzar.Leaderboard.dll"), .. args]);
+            var line = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server ended before it listened: " + server.StandardError.ReadToEnd());
+            _ = server.StandardOutput.ReadToEndAsync();
+            _ = server.StandardError.ReadToEndAsync();
+            return new ServerUnderLoad(server, redis, folder, new Uri(line.Split(' ')[3]));
+        }
+        catch
+        {
+            // A redis-server left behind would outlive the run.
+            if (redis is { HasExited: false }) redis.Kill();
+            throw;
+        }
     }
 
     static Process Start(string program, IEnumerable<string> args)

@@ -42,8 +42,11 @@ public sealed class SessionAndLimitTests
         for (var i = 0; i < 10; i++) answers.Add(await raw.SendAsync("GET", $"v1/leaderboards/{Statistic}"));
         var signedIn = await raw.SendAsync("GET", $"v1/leaderboards/{Statistic}", token: token);
 
+        // A burst of twice the rate passes, less the login's request from the same address; of the rest most find the
+        // bucket empty, a slow machine refilling a token or two.
+        Assert.All(answers.Take(3), static a => Assert.Equal(200, a.Status));
         var refused = answers.Where(static a => a.Status == 429).ToList();
-        Assert.InRange(refused.Count, 5, 8);
+        Assert.InRange(refused.Count, 4, 7);
         Assert.All(refused, static a => Assert.Equal("rate_limited", a.Body.GetProperty("error").GetString()));
         Assert.All(refused, static a => Assert.Equal(TimeSpan.FromSeconds(1), a.Response.Headers.RetryAfter?.Delta));
         Assert.Equal(200, signedIn.Status);

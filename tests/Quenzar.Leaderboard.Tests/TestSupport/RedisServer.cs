@@ -36,7 +36,15 @@ public sealed class RedisServer : IDisposable
             process.OutputDataReceived += static (_, _) => { };
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
-            if (Answers(port, process)) return new RedisServer(process, port);
+            try
+            {
+                if (Answers(port, process)) return new RedisServer(process, port);
+            }
+            catch
+            {
+                Stop(process);
+                throw;
+            }
             Stop(process);
             if (attempt == 3) throw new InvalidOperationException("redis-server did not start on a free port.");
         }
