@@ -76,9 +76,14 @@ public static class Program
     /// <summary>The engine with its first scene started; null, after saying why, when the command line names no scene that can start.</summary>
     static Engine? StartEngine(CommandLineOptions options, Services.WindowScreenCapture capture)
     {
-        var settings = SettingsFile.Load(new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath);
+        var dataPath = new DataFolders(options.DataDir ?? DataFolders.DefaultRoot(Environment.GetEnvironmentVariable)).DataPath;
+        var settings = SettingsFile.Load(dataPath);
         // The game's own adverts, in a window and headless alike; both fetch the remote picture, which the game asks
-        // for only when its address is set (by a data folder's links), so the real program can be tried with one.
+        // for only when its address is set (by a data folder's links), so the real program can be tried with one. The
+        // leaderboard is a server's when one is named, else this computer's own.
+        Platform.Services.ILeaderboardService leaderboard = (options.Leaderboard ?? settings.Leaderboard) is { } server
+            ? new Services.HttpLeaderboardService(server)
+            : new Services.LocalLeaderboardService(Path.Join(dataPath, Services.LocalLeaderboardService.FileName));
         var store = new Game.services.store.SandboxStore();
         var services = Platform.Services.ServiceClients.Offline() with
         {
@@ -87,6 +92,7 @@ public static class Program
             PictureDownloader = new Services.HttpPictureDownloader(),
             // The sandbox store in both, so that a script can buy a pack as a player would.
             StorePurchases = store,
+            Leaderboard = leaderboard,
         };
         // A window opens links in the desktop's browser, shares through the desktop and asks whether the internet
         // answers; a headless run only records links and shares and plays a machine without the internet.
@@ -112,6 +118,7 @@ public static class Program
             Clock = options.ClockStart is { } start ? new ShiftedClock(SystemClock.Instance, start) : null,
         });
         foreach (var warning in settings.Warnings) engine.Log.Warning(warning);
+        engine.Disposing += ((IDisposable)leaderboard).Dispose;
         links?.Warn = message => engine.Log.Warning(message);
         sheet?.Warn = message => engine.Log.Warning(message);
         if (StartFirstScene(engine, options)) return engine;

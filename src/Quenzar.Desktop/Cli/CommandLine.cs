@@ -28,6 +28,9 @@ public static class CommandLine
           --ads MODE           the game's own adverts: normal (they load after a moment), slow (after
                                8 s), fail (no load or show succeeds) or none (nothing to show); default
                                normal, or the "ads" key of settings.json in the data folder
+          --leaderboard URL    the online leaderboard's server, an http or https address (default: the
+                               "leaderboard" key of settings.json, or else a board of this computer's own,
+                               kept in the data folder)
 
         Automation:
           --headless           no window: frames run back to back at 1/60 s each, as fast as the machine allows
@@ -101,6 +104,7 @@ public static class CommandLine
                 case "--fps": options.FramesPerSecond = ParseRate(Value("frames a second, such as 60 or 144")); break;
                 case "--clock": options.ClockStart = ParseClock(Value("a local time such as 2027-01-31T09:30")); break;
                 case "--ads": options.Ads = ParseAds(Value(Quenzar.Game.services.AdsModes.Names)); break;
+                case "--leaderboard": options.Leaderboard = ParseServer(Value("an http or https address")); break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {arg}; see quenzar --help."
@@ -130,6 +134,10 @@ public static class CommandLine
     static Quenzar.Game.services.AdsMode ParseAds(string text) =>
         Quenzar.Game.services.AdsModes.TryParse(text, out var mode) ? mode
             : throw new CommandLineException($"--ads does not know '{text}'; give {Quenzar.Game.services.AdsModes.Names}.");
+
+    static Uri ParseServer(string text) =>
+        Platform.Services.WebAddress.TryParse(text, out var uri) ? uri
+            : throw new CommandLineException($"--leaderboard expects an http or https address such as http://127.0.0.1:8080/, not '{text}'.");
 
     static int ParseRate(string text)
     {

@@ -33,4 +33,6 @@ public sealed class CommandLineOptions
     public DateTime? ClockStart { get; set; }
     /// <summary>How the game's own adverts behave; the settings file's, or normal, when not given.</summary>
     public Quenzar.Game.services.AdsMode? Ads { get; set; }
+    /// <summary>The online leaderboard's server; the settings file's, or this computer's own board, when not given.</summary>
+    public Uri? Leaderboard { get; set; }
 }

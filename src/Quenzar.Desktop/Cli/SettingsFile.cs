@@ -15,6 +15,9 @@ public sealed class SettingsFile
 
     public AdsMode? Ads { get; private init; }
 
+    /// <summary>The online leaderboard's server, from the "leaderboard" key.</summary>
+    public Uri? Leaderboard { get; private init; }
+
     /// <summary>Why a part of the file was passed over, for the log once there is one.</summary>
     public IReadOnlyList<string> Warnings { get; private init; } = [];
 
@@ -24,6 +27,7 @@ public sealed class SettingsFile
         if (!File.Exists(path)) return new SettingsFile();
         var warnings = new List<string>();
         AdsMode? ads = null;
+        Uri? leaderboard = null;
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), Options);
@@ -33,11 +37,16 @@ public sealed class SettingsFile
                 if (value.ValueKind == JsonValueKind.String && AdsModes.TryParse(value.GetString(), out var mode)) ads = mode;
                 else warnings.Add($"The \"ads\" setting in {path} is not one of {AdsModes.Names}; the adverts run as normal.");
             }
+            if (document.RootElement.TryGetProperty("leaderboard", out value))
+            {
+                if (value.ValueKind == JsonValueKind.String && Platform.Services.WebAddress.TryParse(value.GetString(), out var server)) leaderboard = server;
+                else warnings.Add($"The \"leaderboard\" setting in {path} is not an http or https address; the leaderboard is this computer's own.");
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             warnings.Add($"The settings in {path} could not be read ({e.Message}); the defaults stand.");
         }
-        return new SettingsFile { Ads = ads, Warnings = warnings };
+        return new SettingsFile { Ads = ads, Leaderboard = leaderboard, Warnings = warnings };
     }
 }

@@ -85,7 +85,7 @@ public sealed class LeaderboardManager : SceneScript, ILeaderboardListener
 
     void AlAbrir()
     {
-        tableroLocal.Alive()?.SetActive(Service.IsLocal);
+        tableroLocal.Alive()?.SetActive(Service.KeptOnThisComputer);
         avisoSinConexion.Alive()?.SetActive(false);
         avisoPendiente.Alive()?.SceneObject.SetActive(false);
         var store = Engine.Store;

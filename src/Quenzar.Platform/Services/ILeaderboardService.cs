@@ -8,11 +8,8 @@ namespace Quenzar.Platform.Services;
 /// </summary>
 public interface ILeaderboardService : IPolledService
 {
-    /// <summary>
-    /// True when the board is kept on this computer alone, with no server to share it: the screen then says whose
-    /// board it shows, so no player takes it for the world's.
-    /// </summary>
-    bool IsLocal { get; }
+    /// <summary>True when the board is this computer's own, kept in the data folder; false for an online board shared by players.</summary>
+    bool KeptOnThisComputer { get; }
 
     /// <param name="createAccount">Make the account when the identifier is new, instead of failing.</param>
     void Login(string customId, bool createAccount, ILeaderboardListener listener);

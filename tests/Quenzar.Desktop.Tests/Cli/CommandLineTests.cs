@@ -45,6 +45,14 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_leaderboard_server_is_an_http_or_https_address()
+    {
+        Assert.Equal(new Uri("http://127.0.0.1:8080/"), CommandLine.Parse(["--leaderboard", "http://127.0.0.1:8080/"]).Leaderboard);
+        Assert.Equal(new Uri("https://scores.example/quenzar/"), CommandLine.Parse(["--leaderboard=https://scores.example/quenzar/"]).Leaderboard);
+        Assert.Null(CommandLine.Parse([]).Leaderboard);
+    }
+
+    [Fact]
     public void A_scene_can_be_named_with_an_equals_sign()
     {
         Assert.Equal("Menu", CommandLine.Parse(["--scene=Menu"]).Scene);
@@ -70,6 +78,8 @@ public class CommandLineTests
     [InlineData("--clock 2027-02-30T10:00", "--clock expects a local time")]
     [InlineData("--clock 2027-01-31T25:00", "--clock expects a local time")]
     [InlineData("--clock", "--clock needs a value")]
+    [InlineData("--leaderboard file:///etc/passwd", "--leaderboard expects an http or https address")]
+    [InlineData("--leaderboard 127.0.0.1:8080", "--leaderboard expects an http or https address")]
     public void Bad_command_lines_are_refused_naming_the_option_and_what_it_expects(string line, string message)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(line.Split(' ')));

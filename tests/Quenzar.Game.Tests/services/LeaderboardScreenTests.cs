@@ -390,7 +390,7 @@ public sealed class LeaderboardScreenTests : IDisposable
     [InlineData(false)]
     public void The_screen_says_the_board_is_this_computer_s_own_only_when_the_client_keeps_it_here(bool local)
     {
-        _board.IsLocal = local;
+        _board.KeptOnThisComputer = local;
         OpenMenu();
         Click(LeaderboardPaths.MenuButton);
         Assert.Equal(local, Shown(LeaderboardPaths.Local));

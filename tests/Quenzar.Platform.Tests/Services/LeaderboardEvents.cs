@@ -9,6 +9,8 @@ internal sealed class LeaderboardEvents : ILeaderboardListener
 
     public IReadOnlyList<LeaderboardEntry> LastPage { get; private set; } = [];
 
+    public List<LeaderboardProblem> Problems { get; } = [];
+
     public void OnLoggedIn(string playerId, bool newlyCreated) => Lines.Add(newlyCreated ? "created" : "logged in");
     public void OnDisplayNameUpdated(string displayName) => Lines.Add($"name {displayName}");
     public void OnStatisticUpdated(string statisticName, int value) => Lines.Add($"posted {value}");
@@ -19,5 +21,9 @@ internal sealed class LeaderboardEvents : ILeaderboardListener
         LastPage = entries;
     }
 
-    public void OnRequestFailed(LeaderboardError error) => Lines.Add(error.Report() + (error.Refused ? " (refused)" : ""));
+    public void OnRequestFailed(LeaderboardError error)
+    {
+        Lines.Add(error.Report());
+        Problems.Add(error.Problem);
+    }
 }

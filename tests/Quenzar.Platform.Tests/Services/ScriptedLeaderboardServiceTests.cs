@@ -46,6 +46,19 @@ public sealed class ScriptedLeaderboardServiceTests
     }
 
     [Fact]
+    public void A_lower_post_leaves_the_best_on_the_board()
+    {
+        _board.Login("device-1", true, _events);
+        _board.UpdateStatistic(Statistic, 300, _events);
+        _board.UpdateStatistic(Statistic, 120, _events);
+        _board.GetLeaderboard(Statistic, 0, 10, _events);
+        _board.Poll();
+
+        Assert.Equal(["created", "posted 300", "posted 120", "page of 1"], _events.Lines);
+        Assert.Equal(300, _events.LastPage[0].Value);
+    }
+
+    [Fact]
     public void Logging_in_again_finds_the_same_account()
     {
         _board.Login("device-1", true, _events);
@@ -65,7 +78,8 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.Login("new-device", createAccount: false, _events);
         _board.Poll();
 
-        Assert.Equal(["UpdateStatistic failed: Not logged in. (refused)", "Login failed: No account has this custom id. (refused)"], _events.Lines);
+        Assert.Equal(["UpdateStatistic failed: Not logged in.", "Login failed: No account has this custom id."], _events.Lines);
+        Assert.Equal([LeaderboardProblem.NotLoggedIn, LeaderboardProblem.NoAccount], _events.Problems);
     }
 
     [Fact]
@@ -77,11 +91,11 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.GetLeaderboard(Statistic, 0, 10, _events);
         _board.Poll();
 
-        // Nothing answered, so nothing was refused: the same requests may pass later.
-        Assert.Equal(
-            ["Login failed: The leaderboard service could not be reached.", "UpdateDisplayName failed: The leaderboard service could not be reached.",
-             "GetLeaderboard failed: The leaderboard service could not be reached."],
-            _events.Lines);
+        Assert.Equal(3, _events.Lines.Count);
+        Assert.All(_events.Problems, static problem => Assert.Equal(LeaderboardProblem.Unreachable, problem));
+        Assert.StartsWith("Login failed", _events.Lines[0]);
+        Assert.StartsWith("UpdateDisplayName failed", _events.Lines[1]);
+        Assert.StartsWith("GetLeaderboard failed", _events.Lines[2]);
         Assert.Null(_board.CurrentPlayerId);
         Assert.Equal([""], _board.DisplayNames);
     }

@@ -32,7 +32,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
 
     public bool Reachable { get; set; } = true;
 
-    public bool IsLocal { get; set; }
+    public bool KeptOnThisComputer { get; set; }
 
     /// <summary>How many polls after the next one a login's answer takes; 0 answers it at the next poll.</summary>
     public int LoginDelayPolls { get; set; }
@@ -118,7 +118,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
             bool exists = _playersByCustomId.ContainsKey(request.Text);
             if (!exists && !request.Flag)
             {
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id.", Refused: true));
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, "No account has this custom id.") { Problem = LeaderboardProblem.NoAccount });
                 return;
             }
             _current = FindOrCreate(request.Text);
@@ -127,24 +127,24 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
         }
         if (_current is null)
         {
-            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in.", Refused: true));
+            listener.OnRequestFailed(new LeaderboardError(request.Operation, "Not logged in.") { Problem = LeaderboardProblem.NotLoggedIn });
             return;
         }
         switch (request.Operation)
         {
             case LeaderboardOperation.UpdateDisplayName when NameRule(request.Text) is { } reason:
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, reason, Refused: true));
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, reason) { Problem = LeaderboardProblem.NameCharacters });
                 break;
             case LeaderboardOperation.UpdateDisplayName:
                 _current.DisplayName = request.Text;
                 listener.OnDisplayNameUpdated(request.Text);
                 break;
             case LeaderboardOperation.UpdateStatistic when request.First < 0 || request.First > ScoreCeiling:
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, $"A score must be a whole number from 0 to {ScoreCeiling}.", Refused: true));
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, $"A score must be a whole number from 0 to {ScoreCeiling}.") { Problem = LeaderboardProblem.ScoreOutOfRange });
                 break;
             case LeaderboardOperation.UpdateStatistic:
                 var table = Table(request.Text);
-                table[_current.Id] = Math.Max(request.First, table.GetValueOrDefault(_current.Id, 0));
+                table[_current.Id] = table.TryGetValue(_current.Id, out var best) ? Math.Max(best, request.First) : request.First;
                 listener.OnStatisticUpdated(request.Text, request.First);
                 break;
             case LeaderboardOperation.GetLeaderboard:

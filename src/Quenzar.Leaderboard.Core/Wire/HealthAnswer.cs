@@ -1,0 +1,3 @@
+namespace Quenzar.Leaderboard.Core.Wire;
+
+public sealed record HealthAnswer(string Status);

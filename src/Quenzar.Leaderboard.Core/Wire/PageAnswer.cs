@@ -1,0 +1,3 @@
+namespace Quenzar.Leaderboard.Core.Wire;
+
+public sealed record PageAnswer(string Statistic, IReadOnlyList<EntryAnswer> Entries);

@@ -1,0 +1,5 @@
+using Quenzar.Leaderboard.Tests.TestSupport;
+
+namespace Quenzar.Leaderboard.Tests.Server;
+
+public sealed class SqliteRequestCheckTests() : RequestChecks(StoreKind.Sqlite);

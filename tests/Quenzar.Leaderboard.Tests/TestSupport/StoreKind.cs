@@ -1,0 +1,7 @@
+namespace Quenzar.Leaderboard.Tests.TestSupport;
+
+public enum StoreKind
+{
+    Sqlite,
+    Redis,
+}
