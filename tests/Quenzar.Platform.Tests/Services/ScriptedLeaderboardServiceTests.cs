@@ -133,9 +133,10 @@ public sealed class ScriptedLeaderboardServiceTests
         _board.Poll();
 
         Assert.Equal(
-            ["created", "UpdateDisplayName failed: A name cannot be empty. (refused)", "posted 300", "posted 200",
-             "UpdateStatistic failed: A score must be a whole number from 0 to 1000. (refused)", "page of 1"],
+            ["created", "UpdateDisplayName failed: A name cannot be empty.", "posted 300", "posted 200",
+             "UpdateStatistic failed: A score must be a whole number from 0 to 1000.", "page of 1"],
             _events.Lines);
+        Assert.Equal([LeaderboardProblem.Refused, LeaderboardProblem.ScoreOutOfRange], _events.Problems);
         Assert.Equal(300, Assert.Single(_events.LastPage).Value);
 
         _board.ResetStatistic(Statistic);

@@ -133,7 +133,7 @@ public sealed class ScriptedLeaderboardService : ILeaderboardService
         switch (request.Operation)
         {
             case LeaderboardOperation.UpdateDisplayName when NameRule(request.Text) is { } reason:
-                listener.OnRequestFailed(new LeaderboardError(request.Operation, reason) { Problem = LeaderboardProblem.NameCharacters });
+                listener.OnRequestFailed(new LeaderboardError(request.Operation, reason) { Problem = LeaderboardProblem.Refused });
                 break;
             case LeaderboardOperation.UpdateDisplayName:
                 _current.DisplayName = request.Text;
