@@ -17,9 +17,16 @@ public sealed class Board(ILeaderboardStore store, BoardRules rules)
     public async Task<BoardOutcome<StoredLogin>> LogInAsync(string customId, bool createAccount)
     {
         if (BoardRules.CheckCustomId(customId) is { } refusal) return refusal;
-        var login = await store.LogInAsync(customId, NewPlayerId(), createAccount).ConfigureAwait(false);
+        var login = await store.LogInAsync(AccountKey(customId), NewPlayerId(), createAccount).ConfigureAwait(false);
         return login is null ? NoSuchCustomId : login;
     }
+
+    /// <summary>
+    /// What the store keeps for a custom identifier: its SHA-256, not the identifier. The identifier is all a
+    /// player logs in with, so a copy of the store must not be enough to log in as anyone.
+    /// </summary>
+    public static string AccountKey(string customId) =>
+        Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(customId)));
 
     public async Task<BoardOutcome<string>> SetDisplayNameAsync(string playerId, string displayName)
     {
