@@ -67,6 +67,11 @@ public static class StoreKeys
     // reach the leaderboard, posted when its screen next opens.
     public const string NombreLeaderboard = "nombreLeaderboard_";
     public const string PuntuacionPendiente = "puntuacionPendiente_";
+    // Our own: the player's levels, each with its best stars and score under its file's name, and the one last
+    // chosen, which its scene plays (again on a retry).
+    public const string MiNivelEstrellasPrefix = "estrellasMiNivel_";
+    public const string MiNivelPuntuacionPrefix = "puntuacionMiNivel_";
+    public const string MiNivelElegido = "miNivelElegido_";
 
     static readonly string[] SnivelKeys = Family(SnivelPrefix, "_", LevelCount);
     static readonly string[] AchievementKeys = Family(AchievementPrefix, "_", MilestoneCount);
@@ -91,6 +96,12 @@ public static class StoreKeys
 
     /// <summary>The mark of a credited coin-pack purchase: "compraAcreditada_" + the store's purchase id.</summary>
     public static string CompraAcreditada(string purchaseId) => CompraAcreditadaPrefix + purchaseId;
+
+    /// <summary>The best stars of the player's level filed as <paramref name="slug"/>: "estrellasMiNivel_" + slug + "_".</summary>
+    public static string MiNivelEstrellas(string slug) => MiNivelEstrellasPrefix + slug + "_";
+
+    /// <summary>The best score of the player's level filed as <paramref name="slug"/>: "puntuacionMiNivel_" + slug + "_".</summary>
+    public static string MiNivelPuntuacion(string slug) => MiNivelPuntuacionPrefix + slug + "_";
 
     static string[] Family(string prefix, string suffix, int count)
     {

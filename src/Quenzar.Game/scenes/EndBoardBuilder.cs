@@ -25,7 +25,8 @@ internal static class EndBoardBuilder
     public sealed record Routes(gestorNivelCarga Chooser, levelManager Loader, reiniciarEscena Restart, gestorLogros? Logros,
         gestorLogrosDos? LogrosDos, gestorLogrosTres? LogrosTres, services.moderarAnuncios? Pacing = null);
 
-    public static void Build(Engine e, int level, Routes routes, SpecialLevel? special = null)
+    /// <param name="playerStart">A player's level's start, whose records the board rates and keeps; null for the game's own levels.</param>
+    public static void Build(Engine e, int level, Routes routes, SpecialLevel? special = null, PlayerLevelStart? playerStart = null)
     {
         var rails = e.CreateObject(ScenePath.Leaf(LevelPaths.BoardRails));
         var rest = e.CreateObject("pos1", rails);
@@ -38,7 +39,7 @@ internal static class EndBoardBuilder
         board.Add(new railesEstrella { pos1 = rest, pos2 = rest, startPos = rest, velocidad = 4f });
 
         Stars(e, board);
-        Labels(e, board);
+        var best = Labels(e, board, bestLine: playerStart is not null);
         if (special is null) Buttons(e, board, level, routes);
         else BackButtons(e, board, routes);
         board.Add(new aparicionEstrellas
@@ -49,7 +50,8 @@ internal static class EndBoardBuilder
         var rating = e.CreateObject(ScenePath.Leaf(LevelPaths.StarsManager), rails);
         if (special is not null)
         {
-            rating.Add(new SpecialBoard());
+            if (playerStart is null) rating.Add(new SpecialBoard());
+            else rating.Add(new PlayerLevelRating { inicio = playerStart, mejor = best });
             return;
         }
         var stars = new EstrellasManager();
@@ -95,7 +97,8 @@ internal static class EndBoardBuilder
         }
     }
 
-    static void Labels(Engine e, SceneObject board)
+    /// <summary>The bonus lines and the score; with <paramref name="bestLine"/> a line for a player's level's best score under it, returned.</summary>
+    static TextLabel? Labels(Engine e, SceneObject board, bool bestLine)
     {
         var canvas = WorldUi.Canvas(e, "Canvas", board, BoardOrder + 4);
         Line(e, canvas, "target", "board.targets", 0.72f);
@@ -105,6 +108,13 @@ internal static class EndBoardBuilder
         WorldUi.Localised(caption, "board.score", 40f).Color = new Color(0.75f, 0.85f, 1f);
         var score = WorldUi.Element(e, ScenePath.Leaf(LevelPaths.BoardScoreLabel), canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
         WorldUi.Label(score, 84f).Color = Widgets.Gold;
+        if (!bestLine) return null;
+        var caption2 = WorldUi.Element(e, "mejorTitulo", canvas, new Vector2(-1.05f, -1.82f), new Vector2(1.9f, 0.36f));
+        WorldUi.Localised(caption2, "board.best", 32f).HorizontalAlignment = HorizontalTextAlignment.Left;
+        var value = WorldUi.Element(e, ScenePath.Leaf(MyLevelsPaths.BoardBestLabel), canvas, new Vector2(0.95f, -1.82f), new Vector2(2.2f, 0.36f));
+        var label = WorldUi.Label(value, 34f, HorizontalTextAlignment.Right);
+        label.Color = Widgets.Gold;
+        return label;
     }
 
     /// <summary>One bonus line: its caption on the left, "n x 100 = total" on the right.</summary>

@@ -31,6 +31,16 @@ internal static class LevelScene
         BuildFromFile(e, 0, layout, () => LevelLibrary.Load(special), special);
 
     /// <summary>
+    /// The player's level last chosen in "My levels", from the levels folder of the data folder: numbered 0 like a
+    /// special level, with records of its own; whatever happens, the menu after it opens on "My levels".
+    /// </summary>
+    public static void BuildPlayerLevel(Engine e, PlayfieldLayout layout)
+    {
+        var slug = PlayerLevelChoice.Chosen(e.Store);
+        BuildFromFile(e, 0, layout, () => new PlayerLevelFolder(e.Folders.DataPath).Load(slug), SpecialLevel.Player(slug));
+    }
+
+    /// <summary>
     /// Builds the level from what <paramref name="readFile"/> reads. A file with a mistake must not end the game:
     /// the log says which file and why, and the player is sent to the level list, which says the level could not
     /// be loaded. Nothing of the level is built, so nothing half made ever runs.
@@ -44,12 +54,14 @@ internal static class LevelScene
         }
         catch (FormatException ex)
         {
-            var what = special is null ? $"Level {level}" : $"The level {special.SceneName}";
-            e.Log.Error($"{what} cannot be played: {ex.Message.TrimEnd('.')}. The level list opens instead.");
+            var what = special is null ? $"Level {level}" : special.PlayerSlug is null ? $"The level {special.SceneName}" : "The player's level";
+            var instead = special?.PlayerSlug is null ? "The level list opens instead." : "My levels open instead.";
+            e.Log.Error($"{what} cannot be played: {ex.Message.TrimEnd('.')}. {instead}");
             // The frames before the menu arrives show the menu's own backdrop, while the menu loads behind it.
             SceneBasics.Camera(e);
             SceneBasics.Backdrop(e, "menu_background");
             if (special is null) UnplayableLevel.Leave(e, level);
+            else if (special.PlayerSlug is not null) PlayerLevelReturn.Leave(e, ex.Message);
             e.CreateObject("cargarMenu").Add(new cargarNivelAsync { pNombreNivel = MenuScene.Name });
             return;
         }
@@ -109,6 +121,12 @@ internal static class LevelScene
         profile.nivelDemo = special is { Demo: true };
         profile.nivelStPatrick = special is { StPatrick: true };
         e.CreateObject("DataManager").Add(profile);
+        PlayerLevelStart? playerStart = null;
+        if (special?.PlayerSlug is { } slug)
+        {
+            PlayerLevelReturn.Leave(e, null);
+            playerStart = e.CreateObject("inicioMiNivel").Add(new PlayerLevelStart { slug = slug });
+        }
         e.CreateObject("BricksManager_2").Add(new BricksManager_2 { EnemigosRestantes = targets, EnemigosTotales = targets, nivelNormal = data.Boss is null });
         // Made before the game manager, so it hears a ball die before the manager puts a new one on the paddle.
         e.CreateObject("vidaPerdida").Add(new LostLifeShow { estallido = LostBallBurst(e) });
@@ -128,7 +146,7 @@ internal static class LevelScene
         LevelStageBuilder.Fireworks(e);
         LevelStageBuilder.StageClearBanner(e);
         LevelStageBuilder.FinalPanel(e);
-        EndBoardBuilder.Build(e, level, routes, special);
+        EndBoardBuilder.Build(e, level, routes, special, playerStart);
         InventoryBuilder.Build(e, LevelOverlays.Pause(e, routes.Loader), inventoryButton);
         foreach (var finish in stage.Finish) finish();
     }

@@ -22,8 +22,9 @@ internal static class MenuCanvases
             .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion ?? "?").Split('+')[0];
 
     /// <param name="calendar">The daily calendar over the canvases, which Escape puts away first.</param>
+    /// <param name="fromPlayerLevel">Back from a player's level, "My levels" opens over the list, with <paramref name="playerRefusal"/> when its file was refused.</param>
     public static void Build(Engine e, gestionMenu menu, levelManager loader, SceneObject calendar, int? unplayableLevel = null,
-        bool openOnList = false)
+        bool openOnList = false, bool fromPlayerLevel = false, string? playerRefusal = null)
     {
         var canvases = new gestionCanvas { abrirEnLista = openOnList || unplayableLevel is not null };
         canvases.CanvasFondo = Backdrop(e);
@@ -37,7 +38,8 @@ internal static class MenuCanvases
         canvases.CanvasMenu = MainMenu(e, canvases, reset, options, about, quit);
         var shareNotice = ShareCanvas.Build(e, canvases.CanvasMenu);
         var leaderboard = LeaderboardCanvas.Build(e, canvases.CanvasMenu);
-        canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, out var hideLucky);
+        var (myLevels, openMyLevels) = MyLevelsCanvas.Build(e, loader, canvases.mostrarCanvasNivelesEspeciales, fromPlayerLevel, playerRefusal);
+        canvases.CanvasNivelesEspeciales = SpecialLevels(e, canvases, loader, special, openMyLevels, out var hideLucky);
         canvases.CanvasNuevaPartida = NewGame(e);
         canvases.CanvasTienda = Shop(e, canvases, out var paddleChooser);
         canvases.CanvasReset = Reset(e, canvases, reset);
@@ -53,7 +55,7 @@ internal static class MenuCanvases
             canvases.mostrarCanvasOptions();
             options.SetActive(true);
         });
-        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser, shareNotice, leaderboard] });
+        e.CreateObject("salida").Add(new QuitQuestion { pregunta = quit, menus = canvases, paneles = [options, about], preguntas = [calendar, hideLucky, paddleChooser, shareNotice, leaderboard, myLevels] });
     }
 
     /// <summary>The menu's own backdrop, under its canvases and over the level list, which it hides and keeps from clicks.</summary>
@@ -113,13 +115,15 @@ internal static class MenuCanvases
     }
 
     /// <summary>
-    /// The demonstration level, the lucky level (which the player may hide) and the St Patrick level; with the
-    /// debugging aids on, a row of our tools under them: the two score counters and the save-and-load screen.
+    /// The demonstration level, the lucky level (which the player may hide), the St Patrick level and the player's
+    /// own levels; with the debugging aids on, a row of our tools under them: the two score counters and the
+    /// save-and-load screen.
     /// </summary>
-    static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader, nivelesEspeciales entries, out SceneObject hideLucky)
+    static SceneObject SpecialLevels(Engine e, gestionCanvas canvases, levelManager loader, nivelesEspeciales entries, Action openMyLevels,
+        out SceneObject hideLucky)
     {
         var canvas = Modal(e, "CanvasNivelesEspeciales");
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 980), new Vector2(900, 1000));
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 920), new Vector2(900, 1120));
         Widgets.Title(e, canvas, new Vector2(540, 1420), "menu.special");
         entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1250), "special.demo",
             () => loader.CargaMiNivel(SpecialLevel.Demonstration.SceneName)).SceneObject;
@@ -131,17 +135,18 @@ internal static class MenuCanvases
         entries.nivel2 = lucky.SceneObject;
         entries.nivel3 = Widgets.TextButton(e, "nivel3", canvas, new Vector2(540, 930), "special.stpatrick",
             () => loader.CargaMiNivel(SpecialLevel.SaintPatrick.SceneName)).SceneObject;
+        Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Entry), canvas, new Vector2(540, 770), "mylevels.entry", openMyLevels);
         canvas.Add(entries);
         Tools(e, canvas);
-        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 560), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
+        Widgets.TextButton(e, "volver", canvas, new Vector2(540, 450), "common.back", canvases.mostrarCanvasMenu, secondary: true, width: 420);
         return canvas;
     }
 
     /// <summary>Our tools, not levels: a player meets them only with the debugging aids on (--debug), or by naming their scene.</summary>
     static void Tools(Engine e, SceneObject canvas)
     {
-        var tools = UiBuilder.Element(e, "herramientas", canvas, new Vector2(540, 740), new Vector2(860, 200));
-        Widgets.Text(e, "titulo", tools, new Vector2(540, 805), new Vector2(600, 60), "special.tools", 36f).Color = Widgets.Gold;
+        var tools = UiBuilder.Element(e, "herramientas", canvas, new Vector2(540, 610), new Vector2(860, 200));
+        Widgets.Text(e, "titulo", tools, new Vector2(540, 675), new Vector2(600, 60), "special.tools", 36f).Color = Widgets.Gold;
         (string Name, string Key, string Scene, float X)[] entries =
         [
             ("contador", "special.counter", score.ScoreIncreaser2.FirstSceneName, 250f),
@@ -152,7 +157,7 @@ internal static class MenuCanvases
         {
             // Each step of the way is logged, which is what a tool's way in should tell us when it fails.
             var goes = new CargadorBotones { nombreEscenaDestino = scene };
-            Widgets.TextButton(e, name, tools, new Vector2(x, 720), key, goes.CargarEscenaConCarga, secondary: true, width: 270, height: 100)
+            Widgets.TextButton(e, name, tools, new Vector2(x, 590), key, goes.CargarEscenaConCarga, secondary: true, width: 270, height: 100)
                 .SceneObject.Add(goes);
         }
         canvas.Add(new ShownWhen { objeto = tools, condicion = () => e.Find(RunPaths.DebugScreen) is not null });

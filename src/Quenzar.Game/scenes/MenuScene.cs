@@ -32,7 +32,8 @@ internal static class MenuScene
 
         LevelListBuilder.Build(e, chooser, loader);
         var calendar = RewardsCanvas.Build(e);
-        MenuCanvases.Build(e, menu, loader, calendar, UnplayableLevel.Take(e), openOnList: BackToList.Take(e));
+        var fromPlayerLevel = PlayerLevelReturn.Take(e, out var refusal);
+        MenuCanvases.Build(e, menu, loader, calendar, UnplayableLevel.Take(e), openOnList: BackToList.Take(e), fromPlayerLevel, refusal);
         e.CreateObject("foco").Add(new presentation.MenuFocus());
     }
 }

@@ -31,5 +31,6 @@ public static class SceneCatalogue
         engine.Scenes.Add(new SceneDefinition(CreditsScene.Name, CreditsScene.Build));
         foreach (var special in levels.SpecialLevel.All)
             engine.Scenes.Add(new SceneDefinition(special.SceneName, e => LevelScene.Build(e, special, PlayfieldLayout.Standard)));
+        engine.Scenes.Add(new SceneDefinition(levels.SpecialLevel.PlayerSceneName, e => LevelScene.BuildPlayerLevel(e, PlayfieldLayout.Standard)));
     }
 }
