@@ -11,7 +11,8 @@ internal static class Autoplay
 {
     public static void Enable(Engine engine) => engine.Scenes.SceneLoaded += scene =>
     {
-        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is not null || levels.SpecialLevel.All.Any(special => special.SceneName == scene.Name)) engine.CreateObject("Autopilot").AddComponent<Autopilot>();
+        if (QuenzarSetup.LevelOfScene(scene.BuildIndex) is not null || levels.SpecialLevel.All.Any(special => special.SceneName == scene.Name)
+            || scene.Name == levels.SpecialLevel.PlayerSceneName) engine.CreateObject("Autopilot").AddComponent<Autopilot>();
         else if (scene.Name is scenes.TitleScene.Name or scenes.MenuScene.Name) engine.CreateObject("Autopilot").AddComponent<MenuAutopilot>();
     };
 }

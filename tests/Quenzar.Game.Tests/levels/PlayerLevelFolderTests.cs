@@ -6,7 +6,7 @@ namespace Quenzar.Game.Tests.levels;
 /// <summary>The player's levels folder on a real folder: what it lists, what it plays, and what an import takes in or refuses.</summary>
 public sealed class PlayerLevelFolderTests : IDisposable
 {
-    internal const string SmallLevel = """{ "title": "Two Rows", "lives": 3, "bricks": { "top": 3.45, "rows": ["..1111..", "...22..."] } }""";
+    internal const string SmallLevel = """{ "title": "Two Rows", "lives": 3, "safetyBarSeconds": 12, "bricks": { "top": 3.45, "rows": ["..111111..", "...2222..."] } }""";
 
     readonly string _data = Directory.CreateTempSubdirectory("quenzar-mylevels-").FullName;
     readonly PlayerLevelFolder _folder;
@@ -32,7 +32,7 @@ public sealed class PlayerLevelFolderTests : IDisposable
         Write("two-rows", SmallLevel);
         var listed = Assert.Single(_folder.List());
         Assert.Equal(new PlayerLevel("two-rows", "Two Rows", null), listed);
-        Assert.Equal(6, LevelFile.CountTargets(_folder.Load("two-rows").Bricks));
+        Assert.Equal(10, LevelFile.CountTargets(_folder.Load("two-rows").Bricks));
     }
 
     [Theory]
