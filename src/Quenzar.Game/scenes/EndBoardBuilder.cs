@@ -109,9 +109,10 @@ internal static class EndBoardBuilder
         var score = WorldUi.Element(e, ScenePath.Leaf(LevelPaths.BoardScoreLabel), canvas, new Vector2(0, -1.35f), new Vector2(4f, 0.6f));
         WorldUi.Label(score, 84f).Color = Widgets.Gold;
         if (!bestLine) return null;
-        var caption2 = WorldUi.Element(e, "mejorTitulo", canvas, new Vector2(-1.05f, -1.82f), new Vector2(1.9f, 0.36f));
+        // Between the stars and the bonus lines, clear of the buttons.
+        var caption2 = WorldUi.Element(e, "mejorTitulo", canvas, new Vector2(-1.05f, 1.12f), new Vector2(1.9f, 0.34f));
         WorldUi.Localised(caption2, "board.best", 32f).HorizontalAlignment = HorizontalTextAlignment.Left;
-        var value = WorldUi.Element(e, ScenePath.Leaf(MyLevelsPaths.BoardBestLabel), canvas, new Vector2(0.95f, -1.82f), new Vector2(2.2f, 0.36f));
+        var value = WorldUi.Element(e, ScenePath.Leaf(MyLevelsPaths.BoardBestLabel), canvas, new Vector2(0.95f, 1.12f), new Vector2(2.2f, 0.34f));
         var label = WorldUi.Label(value, 34f, HorizontalTextAlignment.Right);
         label.Color = Widgets.Gold;
         return label;

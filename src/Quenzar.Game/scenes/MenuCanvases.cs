@@ -123,7 +123,7 @@ internal static class MenuCanvases
         out SceneObject hideLucky)
     {
         var canvas = Modal(e, "CanvasNivelesEspeciales");
-        Widgets.Panel(e, "panel", canvas, new Vector2(540, 920), new Vector2(900, 1120));
+        Widgets.Panel(e, "panel", canvas, new Vector2(540, 910), new Vector2(900, 1160));
         Widgets.Title(e, canvas, new Vector2(540, 1420), "menu.special");
         entries.nivel1 = Widgets.TextButton(e, "nivel1", canvas, new Vector2(540, 1250), "special.demo",
             () => loader.CargaMiNivel(SpecialLevel.Demonstration.SceneName)).SceneObject;

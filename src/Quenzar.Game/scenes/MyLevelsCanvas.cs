@@ -23,6 +23,10 @@ internal static class MyLevelsCanvas
     static readonly Vector2 ViewCentre = new(520, 1010);
     static readonly Vector2 ViewSize = new(860, 860);
     static readonly Color Warning = new(1f, 0.58f, 0.45f);
+    /// <summary>As much of a reason as three lines of the notice hold under its first line.</summary>
+    const int NoticeReasonLength = 150;
+    /// <summary>As much of a reason as the two lines of a damaged file's row hold.</summary>
+    const int RowReasonLength = 120;
 
     /// <param name="back">Where BACK goes: the special levels canvas.</param>
     /// <param name="refusal">Why the level just chosen did not play; with it, the list opens at once and says so.</param>
@@ -33,7 +37,7 @@ internal static class MyLevelsCanvas
         Widgets.Veil(e, canvas);
         Widgets.Panel(e, "panel", canvas, new Vector2(540, 960), new Vector2(960, 1560));
         Widgets.Title(e, canvas, new Vector2(540, 1680), "mylevels.title");
-        var notice = UiBuilder.Element(e, ScenePath.Leaf(MyLevelsPaths.Notice), canvas, new Vector2(540, 1545), new Vector2(880, 120));
+        var notice = UiBuilder.Element(e, ScenePath.Leaf(MyLevelsPaths.Notice), canvas, new Vector2(540, 1530), new Vector2(880, 170));
         var empty = Widgets.Text(e, ScenePath.Leaf(MyLevelsPaths.Empty), canvas, ViewCentre, new Vector2(780, 600), "mylevels.empty", 44f).SceneObject;
 
         var view = UiBuilder.Element(e, ScenePath.Leaf(MyLevelsPaths.View), canvas, ViewCentre, ViewSize);
@@ -90,7 +94,7 @@ internal static class MyLevelsCanvas
             back();
         }, secondary: true, width: 420);
 
-        if (openNow) Open(refusal is null ? null : SceneTexts.Get("mylevels.refused").Fill("{reason}", refusal));
+        if (openNow) Open(refusal is null ? null : SceneTexts.Get("mylevels.refused").Fill("{reason}", Shortened(refusal)));
         return (canvas, () => Open(null));
     }
 
@@ -100,16 +104,18 @@ internal static class MyLevelsCanvas
         var counts = SceneTexts.Get("mylevels.import.done")
             .Fill("{imported}", report.Imported.Count.ToString(CultureInfo.InvariantCulture))
             .Fill("{refused}", report.Refused.Count.ToString(CultureInfo.InvariantCulture));
-        // The first refusal's reason; the others are in the notes beside their files.
-        return counts.Fill("{reason}", report.Refused.Count == 0 ? "" : report.Refused[0].Reason);
+        // The first refusal's reason, cut to what the line holds; the whole of each is in the note beside its file.
+        return counts.Fill("{reason}", report.Refused.Count == 0 ? "" : Shortened(report.Refused[0].Reason));
     }
+
+    static string Shortened(string reason, int length = NoticeReasonLength) => reason.Length <= length ? reason : reason[..(length - 3)] + "...";
 
     /// <summary>The notice line, made anew for each message so its language script shows the new text.</summary>
     static void Notice(Engine e, SceneObject notice, LocalisedText? message)
     {
         foreach (var child in notice.Transform.Children.ToList()) e.Destroy(child.SceneObject);
         if (message is null) return;
-        TextBuilder.Localised(UiBuilder.Element(e, "texto", notice, new Vector2(540, 1545), new Vector2(880, 120)), message, 34f).Color = Warning;
+        TextBuilder.Localised(UiBuilder.Element(e, "texto", notice, new Vector2(540, 1530), new Vector2(880, 170)), message, 30f).Color = Warning;
     }
 
     static void Row(Engine e, SceneObject rows, int n, PlayerLevel level, Vector2 centre, levelManager loader)
@@ -123,9 +129,9 @@ internal static class MyLevelsCanvas
         if (level.Refusal is { } reason)
         {
             title.Color = Color.White;
-            var why = SceneTexts.Get("mylevels.damaged").Fill("{reason}", reason);
-            TextBuilder.Localised(UiBuilder.Element(e, MyLevelsPaths.RowReason, row, new Vector2(centre.X, centre.Y - 30f), new Vector2(RowWidth - 60f, 60)),
-                why, 26f, HorizontalTextAlignment.Left).Color = Warning;
+            var why = SceneTexts.Get("mylevels.damaged").Fill("{reason}", Shortened(reason, RowReasonLength));
+            TextBuilder.Localised(UiBuilder.Element(e, MyLevelsPaths.RowReason, row, new Vector2(centre.X, centre.Y - 28f), new Vector2(RowWidth - 60f, 70)),
+                why, 24f, HorizontalTextAlignment.Left).Color = Warning;
             return;
         }
         title.Color = Widgets.Ink;
