@@ -85,7 +85,7 @@ internal static class MyLevelsCanvas
         {
             var report = folder.Import();
             e.Log.Info($"Importados {report.Imported.Count} niveles, rechazados {report.Refused.Count}.");
-            foreach (var (file, reason) in report.Refused) e.Log.Warning($"Nivel rechazado: {reason}");
+            foreach (var (_, reason) in report.Refused) e.Log.Warning($"Nivel rechazado: {reason}");
             Open(ImportMessage(report));
         }, width: 420);
         Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Back), canvas, new Vector2(780, 350), "common.back", () =>

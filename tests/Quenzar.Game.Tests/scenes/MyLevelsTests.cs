@@ -144,6 +144,8 @@ public sealed class MyLevelsTests : IDisposable
         Assert.Null(_engine.Find(MyLevelsPaths.Empty));
         Assert.Equal("Two Rows", Text(MyLevelsPaths.Row(1) + "/" + MyLevelsPaths.RowTitle));
         Assert.Null(_engine.Find(MyLevelsPaths.Row(2)));
+        // One row fits; the scroll bar stays away.
+        Assert.Null(_engine.Find(MyLevelsPaths.Canvas + "/barra"));
         var notice = Text(MyLevelsPaths.Notice + "/texto");
         Assert.Contains("Imported: 1. Refused: 1.", notice);
         Assert.Contains("torn.json", notice);
@@ -151,19 +153,33 @@ public sealed class MyLevelsTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_scrolls_and_back_returns_to_the_special_levels()
+    public void A_long_list_scrolls_under_the_wheel_and_back_or_escape_returns_to_the_special_levels()
     {
         for (var n = 1; n <= 12; n++) WriteLevel($"level-{n:D2}", PlayerLevelFolderTests.SmallLevel.Replace("Two Rows", $"Level {n:D2}"));
         OpenMyLevels();
         Assert.Equal("Level 12", Text(MyLevelsPaths.Row(12) + "/" + MyLevelsPaths.RowTitle));
-        var view = _engine.Find(MyLevelsPaths.View)!.GetComponent<ScrollView>()!;
-        Assert.Equal(1f, view.VerticalNormalizedPosition, 3);
-        view.VerticalNormalizedPosition = 0f;
-        _runner.RunFrames(1);
-        Assert.Equal(0f, view.VerticalNormalizedPosition, 3);
+        var view = _engine.Find(MyLevelsPaths.View)!.GetComponent<UiRect>()!.GetScreenRect();
+        RectF Last() => _engine.Find(MyLevelsPaths.Row(12))!.GetComponent<UiRect>()!.GetScreenRect();
+        Assert.False(view.Contains(Last().Center), "the twelfth row shows before the list is scrolled");
+        Assert.NotNull(_engine.Find(MyLevelsPaths.Canvas + "/barra"));
+
+        // The wheel over the list, as a player turns it.
+        _engine.Input.QueuePointerMove(view.Center);
+        for (var notch = 0; notch < 20; notch++) _engine.Input.QueueScroll(-1);
+        _runner.RunFrames(3);
+        Assert.True(view.Contains(Last().Center), "the wheel did not bring the twelfth row into view");
 
         Assert.True(_engine.Ui.Click(_engine.Find(MyLevelsPaths.Back)!));
         _runner.RunFrames(1);
+        Assert.Null(_engine.Find(MyLevelsPaths.Canvas));
+        Assert.NotNull(_engine.Find("CanvasNivelesEspeciales"));
+
+        // Escape puts the list away too, back onto the special levels.
+        Assert.True(_engine.Ui.Click(_engine.Find(MyLevelsPaths.Entry)!));
+        _runner.RunFrames(1);
+        _engine.Input.QueueKeyDown(Quenzar.Platform.Input.Key.Escape);
+        _engine.Input.QueueKeyUp(Quenzar.Platform.Input.Key.Escape);
+        _runner.RunFrames(2);
         Assert.Null(_engine.Find(MyLevelsPaths.Canvas));
         Assert.NotNull(_engine.Find("CanvasNivelesEspeciales"));
     }
