@@ -10,7 +10,7 @@ public class LevelFileWriterTests
 
     public static TheoryData<string> ShippedFiles() => new(Files);
 
-    static LevelData Shipped(string file) =>
+    internal static LevelData Shipped(string file) =>
         SpecialLevel.All.FirstOrDefault(s => s.FileName == file) is { } special
             ? LevelLibrary.Load(special)
             : LevelLibrary.Load(int.Parse(file["level".Length..^".json".Length]));
