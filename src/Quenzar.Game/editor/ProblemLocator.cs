@@ -12,11 +12,14 @@ namespace Quenzar.Game.editor;
 /// is asked again with one entry changed at a time (a list's item taken out or swapped for its neighbour, a value
 /// set to its default or to a plain one), and the entry whose change ends the complaint (or, for a list's item,
 /// alters it) is the one, narrowed into its own fields the same way. When several would do, the path stops at the
-/// thing that holds them. The grid a level names is checked against the grid file apart, and is not looked at here.
+/// thing that holds them.
 /// </summary>
 public static class ProblemLocator
 {
-    /// <summary>Why the file is refused and where, or null when <see cref="LevelFile.Parse"/> takes it.</summary>
+    /// <summary>
+    /// Why the file is refused and where, or null when the game takes it: <see cref="LevelFile.Parse"/> and the
+    /// grid it names against the game's grid file, as <see cref="LevelLibrary"/> checks a shipped level.
+    /// </summary>
     public static LevelProblem? Examine(string json)
     {
         LevelData? level;
@@ -32,7 +35,7 @@ public static class ProblemLocator
         foreach (var check in LevelFile.Checks())
             if (check(level) is { } problem)
                 return Problem(Narrow(level, l => Asked(check, (LevelData)l), problem, "")?.Path ?? "", problem);
-        return null;
+        return LevelFile.GridProblem(level, LevelLibrary.GridsText()) is { } gridProblem ? Problem("grid", gridProblem) : null;
     }
 
     /// <summary>A check asked about a level no file could hold may trip; that too is a complaint other than the one sought.</summary>

@@ -64,15 +64,21 @@ public static class LevelFile
     /// </summary>
     public static void CheckGrid(LevelData data, string gridsText, string source)
     {
-        if (data.Grid is not { } grid) return;
+        if (GridProblem(data, gridsText) is { } problem) throw Refused(source, problem);
+    }
+
+    /// <summary>What is wrong with the grid a level names, or null; see <see cref="CheckGrid"/>.</summary>
+    internal static string? GridProblem(LevelData data, string gridsText)
+    {
+        if (data.Grid is not { } grid) return null;
         var builder = new BricksManager();
         var grids = BrickGrids.Parse(gridsText, builder.maxRows, builder.maxCols, out _);
         if (grid >= grids.Count)
-            throw Refused(source, grids.Count == 0 ? $"{GridsFileName} holds no grids" : $"{GridsFileName} has no grid {grid}; its grids are 0 to {grids.Count - 1}");
-        if (CountTargets(data.Bricks) > 0) return;
+            return grids.Count == 0 ? $"{GridsFileName} holds no grids" : $"{GridsFileName} has no grid {grid}; its grids are 0 to {grids.Count - 1}";
+        if (CountTargets(data.Bricks) > 0) return null;
         foreach (var cell in grids[grid])
-            if (cell > 0) return;
-        throw Refused(source, $"grid {grid} of {GridsFileName} has no bricks, and the level none of its own");
+            if (cell > 0) return null;
+        return $"grid {grid} of {GridsFileName} has no bricks, and the level none of its own";
     }
 
     /// <summary>The file's name and the reason, with anything the file held that a terminal would obey escaped.</summary>

@@ -111,9 +111,18 @@ public class ProblemLocatorTests
     }
 
     [Fact]
+    public void A_grid_the_grid_file_lacks_is_a_problem_of_the_grid()
+    {
+        var problem = ProblemLocator.Examine("""{ "grid": 9999 }""");
+        var refused = Assert.Throws<FormatException>(() => LevelFile.CheckGrid(LevelFile.Parse("""{ "grid": 9999 }""", Source), LevelLibrary.GridsText(), Source));
+        Assert.Equal(("grid", refused.Message), (problem?.Entry, Source + ": " + problem?.Reason));
+    }
+
+    [Fact]
     public void A_file_the_game_takes_has_no_problem()
     {
         Assert.Null(ProblemLocator.Examine("""{ "bricks": { "rows": ["1"] } }"""));
+        Assert.Null(ProblemLocator.Examine("""{ "grid": 0 }"""));
         foreach (var level in LevelLibrary.DesignedLevels)
             Assert.Null(ProblemLocator.Examine(LevelFileWriter.Write(LevelLibrary.Load(level))));
     }
@@ -139,7 +148,7 @@ public class ProblemLocatorTests
         {
             var text = System.Text.Encoding.UTF8.GetString(bytes);
             var problem = ProblemLocator.Examine(text);
-            var parsed = Record.Exception(() => LevelFile.Parse(text, Source));
+            var parsed = Record.Exception(() => LevelFile.CheckGrid(LevelFile.Parse(text, Source), LevelLibrary.GridsText(), Source));
             Assert.True((problem is null) == (parsed is null), made);
             if (problem is not null) Assert.DoesNotContain(problem.Entry + problem.Reason, char.IsControl);
         }
