@@ -34,17 +34,29 @@ public static class LevelFile
         LevelData? data;
         try
         {
-            data = JsonSerializer.Deserialize<LevelData>(json, Options);
+            data = Deserialize(json);
         }
         catch (JsonException ex)
         {
             throw Refused(source, ex.Message, ex);
         }
-        if (data is null) throw Refused(source, "the file holds no level");
+        if (data is null) throw Refused(source, NoLevel);
         var problem = Check(data);
         if (problem is not null) throw Refused(source, problem);
         return data;
     }
+
+    internal const string NoLevel = "the file holds no level";
+
+    /// <summary>The file's records, unchecked; a <see cref="JsonException"/> says where the text went wrong.</summary>
+    internal static LevelData? Deserialize(string json) => JsonSerializer.Deserialize<LevelData>(json, Options);
+
+    /// <summary>
+    /// The checks one by one in the order a file is checked: what every level needs, then each part's. The first
+    /// with a complaint is the one <see cref="Parse"/> refuses with.
+    /// </summary>
+    internal static IEnumerable<Func<LevelData, string?>> Checks() =>
+        [CheckEveryLevel, .. LevelParts.All.Select(part => (Func<LevelData, string?>)part.Check)];
 
     /// <summary>
     /// Checks that a level built from a grid names one that <paramref name="gridsText"/> (the grid file) holds,
@@ -52,15 +64,21 @@ public static class LevelFile
     /// </summary>
     public static void CheckGrid(LevelData data, string gridsText, string source)
     {
-        if (data.Grid is not { } grid) return;
+        if (GridProblem(data, gridsText) is { } problem) throw Refused(source, problem);
+    }
+
+    /// <summary>What is wrong with the grid a level names, or null; see <see cref="CheckGrid"/>.</summary>
+    internal static string? GridProblem(LevelData data, string gridsText)
+    {
+        if (data.Grid is not { } grid) return null;
         var builder = new BricksManager();
         var grids = BrickGrids.Parse(gridsText, builder.maxRows, builder.maxCols, out _);
         if (grid >= grids.Count)
-            throw Refused(source, grids.Count == 0 ? $"{GridsFileName} holds no grids" : $"{GridsFileName} has no grid {grid}; its grids are 0 to {grids.Count - 1}");
-        if (CountTargets(data.Bricks) > 0) return;
+            return grids.Count == 0 ? $"{GridsFileName} holds no grids" : $"{GridsFileName} has no grid {grid}; its grids are 0 to {grids.Count - 1}";
+        if (CountTargets(data.Bricks) > 0) return null;
         foreach (var cell in grids[grid])
-            if (cell > 0) return;
-        throw Refused(source, $"grid {grid} of {GridsFileName} has no bricks, and the level none of its own");
+            if (cell > 0) return null;
+        return $"grid {grid} of {GridsFileName} has no bricks, and the level none of its own";
     }
 
     /// <summary>The file's name and the reason, with anything the file held that a terminal would obey escaped.</summary>
@@ -84,13 +102,18 @@ public static class LevelFile
     /// <summary>What every level needs, then each part's own piece of the file.</summary>
     static string? Check(LevelData d)
     {
+        foreach (var check in Checks())
+            if (check(d) is { } problem) return problem;
+        return null;
+    }
+
+    static string? CheckEveryLevel(LevelData d)
+    {
         if (HasNull(d.Bricks.Rows) || HasNull(d.Guns) || HasNull(d.Cannons) || HasNull(d.Pads) || HasNull(d.Enemies)
             || HasNull(d.Cages) || HasNull(d.Lanterns) || HasNull(d.Walkers) || HasNull(d.Posts) || HasNull(d.Portals)
             || HasNull(d.Orbs) || HasNull(d.Movers) || HasNull(d.Decorations) || HasNull(d.Mechanisms))
             return "a list holds a null";
         if (d.Lives < 1) return "a level needs at least one life";
-        foreach (var part in LevelParts.All)
-            if (part.Check(d) is { } problem) return problem;
         return null;
     }
 
