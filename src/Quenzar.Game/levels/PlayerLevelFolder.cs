@@ -5,8 +5,10 @@ namespace Quenzar.Game.levels;
 
 /// <summary>
 /// The player's own levels: one file a level in "levels" under the data folder, named by the slug of its title,
-/// in the format the game ships and read by the same checks. Files a player drops into "import" beside it come in
-/// through <see cref="Import"/>. Whatever a file holds, a bad one is a reason, never a crash.
+/// in the format the game ships and read by the same checks. The editor saves into it (<see cref="Save"/>), a file
+/// from anywhere comes in through <see cref="ImportFile"/>, and files a player drops into "import" beside it through
+/// <see cref="Import"/>. Nothing here writes outside the folder or takes a shipped level's name, and whatever a file
+/// holds, a bad one is a reason, never a crash.
 /// </summary>
 public sealed class PlayerLevelFolder
 {
@@ -15,9 +17,17 @@ public sealed class PlayerLevelFolder
     public const string Extension = ".json";
     public const string RefusedExtension = ".refused";
     /// <summary>A level file is a few kilobytes; anything far larger is not one, and is not read whole.</summary>
-    public const int MaxFileBytes = 1 << 20;
+    public const int MaxFileBytes = 256 * 1024;
+    const string TempExtension = ".saving";
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // A player's level never goes by a shipped level's name, so no list or record can mistake one for the other.
+    static readonly HashSet<string> ShippedNames =
+    [
+        .. LevelLibrary.DesignedLevels.Select(n => Path.GetFileNameWithoutExtension(LevelLibrary.FileName(n))),
+        .. SpecialLevel.All.Select(s => Path.GetFileNameWithoutExtension(s.FileName)),
+    ];
 
     public PlayerLevelFolder(string dataPath)
     {
@@ -75,7 +85,7 @@ public sealed class PlayerLevelFolder
             try
             {
                 var data = Check(ReadText(file, name), name);
-                var slug = LevelSlug.Unique(data.Title, s => File.Exists(FileOf(s)));
+                var slug = FreeSlug(data.Title);
                 File.Move(file, FileOf(slug));
                 if (File.Exists(note)) File.Delete(note);
                 report.Imported.Add(slug);
@@ -88,6 +98,48 @@ public sealed class PlayerLevelFolder
             }
         }
         return report;
+    }
+
+    /// <summary>
+    /// Writes the level, checked, under <paramref name="slug"/> when given (saving again over the player's own file),
+    /// else under a new slug of its title; returns the slug. A level that fails a check is refused with a
+    /// <see cref="FormatException"/> and nothing is written.
+    /// </summary>
+    public string Save(LevelData level, string? slug = null)
+    {
+        if (slug is not null && (!LevelSlug.IsSlug(slug) || ShippedNames.Contains(slug)))
+            throw new ArgumentException($"'{slug}' is not a name for a level of the player's", nameof(slug));
+        slug ??= FreeSlug(level.Title);
+        var text = editor.LevelFileWriter.Write(level);
+        Check(text, slug + Extension);
+        WriteInFolder(slug, text);
+        return slug;
+    }
+
+    /// <summary>
+    /// Copies a level file from anywhere into the folder under a new slug of its title, once it reads and checks;
+    /// returns the slug. A file that does not is refused with a <see cref="FormatException"/> giving the reason.
+    /// </summary>
+    public string ImportFile(string path)
+    {
+        var name = Path.GetFileName(path);
+        var level = Check(ReadText(path, name), name);
+        var slug = FreeSlug(level.Title);
+        WriteInFolder(slug, editor.LevelFileWriter.Write(level));
+        return slug;
+    }
+
+    /// <summary>The title's slug, numbered "-2", "-3" … while the folder or the shipped levels hold it.</summary>
+    string FreeSlug(string title) => LevelSlug.Unique(title, s => ShippedNames.Contains(s) || File.Exists(FileOf(s)));
+
+    /// <summary>Writes beside the file and moves it over, so a crash mid-save leaves the old level whole.</summary>
+    void WriteInFolder(string slug, string text)
+    {
+        Directory.CreateDirectory(LevelsPath);
+        var path = FileOf(slug);
+        var temp = path + TempExtension;
+        File.WriteAllText(temp, text, StrictUtf8);
+        File.Move(temp, path, overwrite: true);
     }
 
     static LevelData Check(string json, string name)
@@ -111,7 +163,8 @@ public sealed class PlayerLevelFolder
         if (bytes.Length > MaxFileBytes) throw LevelFile.Refused(name, $"the file is larger than {MaxFileBytes / 1024} KB, far more than a level");
         try
         {
-            return StrictUtf8.GetString(bytes);
+            // A byte-order mark from a text editor is no part of the level.
+            return StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
         }
         catch (DecoderFallbackException e)
         {

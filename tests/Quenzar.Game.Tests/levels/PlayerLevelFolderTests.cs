@@ -104,6 +104,9 @@ public sealed class PlayerLevelFolderTests : IDisposable
     [InlineData("", "level")]
     [InlineData("a_b.c--d", "a-b-c-d")]
     [InlineData("The very long title of a level that goes on and on", "the-very-long-title-of-a-level-that-goes")]
+    [InlineData("../../etc/passwd", "etc-passwd")]
+    [InlineData("C:\\Windows\\win.ini", "c-windows-win-ini")]
+    [InlineData("Forty-letter title ends on a dash heres tail", "forty-letter-title-ends-on-a-dash-heres")]
     public void A_slug_keeps_the_title_s_letters_and_digits_joined_by_dashes(string title, string slug)
     {
         Assert.Equal(slug, LevelSlug.Of(title));

@@ -1,19 +1,19 @@
 using System.Text;
-using Quenzar.Game.editor;
 using Quenzar.Game.levels;
+using Quenzar.Game.Tests.editor;
 using Quenzar.Tests.Shared;
 
-namespace Quenzar.Game.Tests.editor;
+namespace Quenzar.Game.Tests.levels;
 
-public sealed class PlayerLevelsTests : IDisposable
+public sealed class PlayerLevelSaveTests : IDisposable
 {
     readonly string _data = Path.Combine(Path.GetTempPath(), "quenzar-mylevels-" + Guid.NewGuid().ToString("N"));
-    readonly PlayerLevels _levels;
+    readonly PlayerLevelFolder _levels;
 
-    public PlayerLevelsTests()
+    public PlayerLevelSaveTests()
     {
         Directory.CreateDirectory(_data);
-        _levels = new PlayerLevels(_data);
+        _levels = new PlayerLevelFolder(_data);
     }
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
@@ -27,21 +27,6 @@ public sealed class PlayerLevelsTests : IDisposable
         return path;
     }
 
-    [Theory]
-    [InlineData("My first level", "my-first-level")]
-    [InlineData("  Él y la Canción ¡ÑOÑO!  ", "el-y-la-cancion-nono")]
-    [InlineData("../../etc/passwd", "etc-passwd")]
-    [InlineData("C:\\Windows\\win.ini", "c-windows-win-ini")]
-    [InlineData("関数", "level")]
-    [InlineData("", "level")]
-    [InlineData("A very long title that goes on and on past the limit of a name", "a-very-long-title-that-goes-on-and-on-pa")]
-    [InlineData("Forty-letter title ends on a dash heres tail", "forty-letter-title-ends-on-a-dash-heres")]
-    public void A_title_makes_a_short_lower_case_slug(string title, string slug)
-    {
-        Assert.Equal(slug, PlayerLevels.Slug(title));
-        Assert.InRange(PlayerLevels.Slug(title).Length, 1, PlayerLevels.MaxNameLength);
-    }
-
     [Fact]
     public void Saved_levels_list_by_name_with_their_titles_and_read_back_whole()
     {
@@ -50,11 +35,11 @@ public sealed class PlayerLevelsTests : IDisposable
 
         Assert.Equal(("castle", "bridge"), (first, second));
         var listed = _levels.List();
-        Assert.Equal(["bridge", "castle"], listed.Select(l => l.Name));
+        Assert.Equal(["bridge", "castle"], listed.Select(l => l.Slug));
         Assert.Equal(["Bridge", "Castle"], listed.Select(l => l.Title));
-        Assert.Equal(LevelDump.Of(Level("Bridge") with { Lives = 5 }), LevelDump.Of(listed[0].Level!));
-        Assert.True(File.Exists(Path.Combine(_data, PlayerLevels.FolderName, "castle.json")));
-        Assert.Empty(Directory.GetFiles(Path.Combine(_data, PlayerLevels.FolderName), "*.saving"));
+        Assert.Equal(LevelDump.Of(Level("Bridge") with { Lives = 5 }), LevelDump.Of(_levels.Load(listed[0].Slug)));
+        Assert.True(File.Exists(Path.Combine(_data, PlayerLevelFolder.FolderName, "castle.json")));
+        Assert.Empty(Directory.GetFiles(Path.Combine(_data, PlayerLevelFolder.FolderName), "*.saving"));
     }
 
     [Fact]
@@ -70,7 +55,7 @@ public sealed class PlayerLevelsTests : IDisposable
         Assert.Equal(new string('x', 38) + "-2", _levels.Save(Level(longTitle)));
 
         Assert.Equal("castle", _levels.Save(Level("Castle, rebuilt") with { Lives = 1 }, "castle"));
-        Assert.Equal(1, _levels.List().Single(l => l.Name == "castle").Level!.Lives);
+        Assert.Equal(1, _levels.Load("castle").Lives);
     }
 
     [Theory]
@@ -92,25 +77,25 @@ public sealed class PlayerLevelsTests : IDisposable
         var error = Assert.Throws<FormatException>(() => _levels.Save(Level("Empty") with { Bricks = new BrickLayout { Rows = ["#S"] } }));
         Assert.Contains("nothing to break", error.Message, StringComparison.Ordinal);
         Assert.Throws<FormatException>(() => _levels.Save(Level("Lost grid") with { Grid = 9999 }));
-        Assert.False(Directory.Exists(Path.Combine(_data, PlayerLevels.FolderName)) && Directory.EnumerateFileSystemEntries(Path.Combine(_data, PlayerLevels.FolderName)).Any());
+        Assert.False(Directory.Exists(Path.Combine(_data, PlayerLevelFolder.FolderName)) && Directory.EnumerateFileSystemEntries(Path.Combine(_data, PlayerLevelFolder.FolderName)).Any());
     }
 
     [Fact]
     public void A_damaged_file_in_the_folder_is_listed_as_damaged_with_its_reason_beside_the_good_ones()
     {
         _levels.Save(Level("Good"));
-        var folder = Path.Combine(_data, PlayerLevels.FolderName);
+        var folder = Path.Combine(_data, PlayerLevelFolder.FolderName);
         File.WriteAllText(Path.Combine(folder, "broken.json"), """{ "bricks": { "rows": ["1"] }, "lives": 0 }""");
         File.WriteAllBytes(Path.Combine(folder, "noise.json"), [0xFF, 0xFE, 0x00, 0x1B]);
         NotAFile.Put(Path.Combine(folder, "pipe.json"), NotAFile.Pipe);
 
         var listed = NamedPipe.Bounded(Path.Combine(folder, "pipe.json"), _levels.List);
 
-        Assert.Equal(["broken", "good", "noise", "pipe"], listed.Select(l => l.Name));
-        Assert.Equal([true, false, true, true], listed.Select(l => l.IsDamaged));
-        Assert.Contains("at least one life", listed[0].Damage, StringComparison.Ordinal);
-        Assert.Contains("not text", listed[2].Damage, StringComparison.Ordinal);
-        Assert.Contains("named pipe", listed[3].Damage, StringComparison.Ordinal);
+        Assert.Equal(["broken", "good", "noise", "pipe"], listed.Select(l => l.Slug));
+        Assert.Equal([true, false, true, true], listed.Select(l => !l.Playable));
+        Assert.Contains("at least one life", listed[0].Refusal, StringComparison.Ordinal);
+        Assert.Contains("UTF-8", listed[2].Refusal, StringComparison.Ordinal);
+        Assert.Contains("named pipe", listed[3].Refusal, StringComparison.Ordinal);
         Assert.Equal("broken", listed[0].Title);
     }
 
@@ -123,18 +108,18 @@ public sealed class PlayerLevelsTests : IDisposable
             { "title": "Shared", "bricks": { "rows": ["22", "1"] }, "lives": 4, }
             """).Prepend((byte)0xBF).Prepend((byte)0xBB).Prepend((byte)0xEF).ToArray());
 
-        var imported = _levels.Import(path);
+        var imported = _levels.ImportFile(path);
 
-        Assert.Equal("shared-2", imported.Name);
-        var again = _levels.List().Single(l => l.Name == "shared-2");
-        Assert.Equal((4, 2), (again.Level!.Lives, again.Level.Bricks.Rows.Count));
+        Assert.Equal("shared-2", imported);
+        var again = _levels.Load("shared-2");
+        Assert.Equal((4, 2), (again.Lives, again.Bricks.Rows.Count));
         Assert.True(File.Exists(path));
     }
 
     public static TheoryData<string, byte[], string> DamagedImports() => new()
     {
-        { "garbage bytes", [0x89, 0x50, 0x4E, 0x47, 0xFF, 0x00, 0xC3, 0x28], "not text" },
-        { "a huge file", Encoding.UTF8.GetBytes("{ \"title\": \"" + new string('a', PlayerLevels.MaxFileBytes) + "\" }"), "larger than" },
+        { "garbage bytes", [0x89, 0x50, 0x4E, 0x47, 0xFF, 0x00, 0xC3, 0x28], "UTF-8" },
+        { "a huge file", Encoding.UTF8.GetBytes("{ \"title\": \"" + new string('a', PlayerLevelFolder.MaxFileBytes) + "\" }"), "larger than" },
         { "text that is not JSON", Encoding.UTF8.GetBytes("bricks: 1111"), "damaged.json: " },
         { "wrong types", Encoding.UTF8.GetBytes("""{ "title": 5, "bricks": { "rows": "1111" } }"""), "damaged.json: " },
         { "a number where a kind belongs", Encoding.UTF8.GetBytes("""{ "bricks": { "rows": ["1"] }, "pads": [ { "kind": 2 } ] }"""), "PadKind" },
@@ -147,10 +132,10 @@ public sealed class PlayerLevelsTests : IDisposable
     public void A_damaged_import_is_refused_with_the_reason_and_leaves_the_folder_as_it_was(string what, byte[] bytes, string reason)
     {
         _levels.Save(Level("Kept"));
-        var error = Assert.Throws<FormatException>(() => _levels.Import(Outside("damaged.json", bytes)));
+        var error = Assert.Throws<FormatException>(() => _levels.ImportFile(Outside("damaged.json", bytes)));
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(error.Message, char.IsControl);
-        Assert.True(_levels.List() is [{ Name: "kept", IsDamaged: false }], what);
+        Assert.True(_levels.List() is [{ Slug: "kept", Refusal: null }], what);
     }
 
     [Theory]
@@ -159,19 +144,19 @@ public sealed class PlayerLevelsTests : IDisposable
     {
         var path = Path.Combine(_data, "odd.json");
         NotAFile.Put(path, kind);
-        var error = NamedPipe.Bounded(path, () => Assert.Throws<FormatException>(() => _levels.Import(path)));
+        var error = NamedPipe.Bounded(path, () => Assert.Throws<FormatException>(() => _levels.ImportFile(path)));
         Assert.Contains(kind, error.Message, StringComparison.Ordinal);
-        Assert.Throws<FormatException>(() => _levels.Import(Path.Combine(_data, "missing.json")));
+        Assert.Throws<FormatException>(() => _levels.ImportFile(Path.Combine(_data, "missing.json")));
     }
 
     [Fact]
     public void An_import_whose_title_climbs_out_of_the_folder_lands_inside_it()
     {
         var path = Outside("sly.json", Encoding.UTF8.GetBytes("""{ "title": "../../../outside/level01", "bricks": { "rows": ["1"] } }"""));
-        var imported = _levels.Import(path);
+        var imported = _levels.ImportFile(path);
 
-        Assert.Equal("outside-level01", imported.Name);
-        Assert.Equal(["outside-level01.json"], Directory.GetFiles(Path.Combine(_data, PlayerLevels.FolderName)).Select(Path.GetFileName));
+        Assert.Equal("outside-level01", imported);
+        Assert.Equal(["outside-level01.json"], Directory.GetFiles(Path.Combine(_data, PlayerLevelFolder.FolderName)).Select(Path.GetFileName));
         Assert.False(Directory.Exists(Path.Combine(_data, "..", "outside")));
     }
 }
