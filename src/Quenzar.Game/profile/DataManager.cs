@@ -46,6 +46,11 @@ public sealed partial class DataManager : SceneScript
     /// <summary>Marks of two special scenes; the profile itself does not read them.</summary>
     public bool nivelDemo;
     public bool nivelStPatrick;
+    /// <summary>
+    /// A player's own level keeps its points apart: they show and count for that level's record, but the game's
+    /// cumulative score, the one the leaderboard posts, and its milestones are left as they were.
+    /// </summary>
+    public bool puntosAparte;
 
     public static DataManager? Instance => _instance.Alive();
 
@@ -123,6 +128,7 @@ public sealed partial class DataManager : SceneScript
     {
         puntuacionJugador += puntos;
         WriteScoreLabel();
+        if (puntosAparte) return;
         Store.SetInt(StoreKeys.Puntuacion, puntuacionJugador);
         for (var n = 1; n <= StoreKeys.MilestoneCount; n++)
         {
@@ -136,7 +142,7 @@ public sealed partial class DataManager : SceneScript
     {
         puntuacionJugador = Floor(puntuacionJugador, puntos);
         WriteScoreLabel();
-        Store.SetInt(StoreKeys.Puntuacion, puntuacionJugador);
+        if (!puntosAparte) Store.SetInt(StoreKeys.Puntuacion, puntuacionJugador);
     }
 
     /// <summary>Bound to scene controls. The label gets the new number appended to whatever it shows.</summary>

@@ -120,6 +120,8 @@ internal static class LevelScene
         profile.SetLevelFlag(level);
         profile.nivelDemo = special is { Demo: true };
         profile.nivelStPatrick = special is { StPatrick: true };
+        // A home-made level cannot raise the score the leaderboard posts.
+        profile.puntosAparte = special?.PlayerSlug is not null;
         e.CreateObject("DataManager").Add(profile);
         PlayerLevelStart? playerStart = null;
         if (special?.PlayerSlug is { } slug)

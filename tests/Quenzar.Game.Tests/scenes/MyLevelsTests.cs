@@ -47,6 +47,7 @@ public sealed class MyLevelsTests : IDisposable
         Assert.True(_runner.RunUntil(() => _engine.Scenes.ActiveScene.Name == SpecialLevel.PlayerSceneName, 10), "the row never opened its level");
         Assert.True(_runner.RunUntil(() => Quenzar.Game.playfield.GameManager.Instance is { IsGameStarted: true }, 30), "the autopilot never launched the ball");
         var scoreAtStart = DataManager.Instance!.puntuacionJugador;
+        var storedAtStart = _engine.Store.GetInt(StoreKeys.Puntuacion);
         Assert.True(_runner.RunUntil(() => _engine.Find(LevelPaths.BoardLevelLabel) is not null && Text(LevelPaths.BoardLevelLabel) != "", 400),
             "the level was never won");
         // The buttons come up once the board has counted.
@@ -58,6 +59,8 @@ public sealed class MyLevelsTests : IDisposable
         Assert.InRange(stars, 1, 3);
         Assert.Equal(DataManager.Instance!.puntuacionJugador - scoreAtStart, best);
         Assert.True(best > 0);
+        // The level's points are its own: the game's score, which the leaderboard posts, is as it was.
+        Assert.Equal(storedAtStart, _engine.Store.GetInt(StoreKeys.Puntuacion));
         Assert.Equal(DataManager.ScoreText(best), Text(MyLevelsPaths.BoardBestLabel));
         Assert.NotNull(_engine.Find(stars == 3 ? LevelPaths.Star3 : stars == 2 ? LevelPaths.Star2 : LevelPaths.Star1));
         for (var level = 1; level <= QuenzarSetup.LevelCount; level++)

@@ -12,9 +12,10 @@ public sealed class HttpLeaderboardServiceTests
 {
     const string Statistic = "QuenzarLeaderboard";
 
+    // Short waits between tries; each try still has room for a first connection on a machine busy with other tests.
     static readonly HttpLeaderboardSettings Quick = new()
     {
-        AttemptTimeout = TimeSpan.FromMilliseconds(300),
+        AttemptTimeout = TimeSpan.FromSeconds(2),
         Attempts = 3,
         FirstBackoff = TimeSpan.FromMilliseconds(20),
         MaxBackoff = TimeSpan.FromMilliseconds(100),
@@ -67,7 +68,7 @@ public sealed class HttpLeaderboardServiceTests
     public async Task An_answer_that_stalls_times_out_on_each_try()
     {
         await using var server = await ScriptedServer.StartAsync(static async (context, _) => await Task.Delay(TimeSpan.FromSeconds(20), context.RequestAborted));
-        using var client = new HttpLeaderboardService(server.Address, Quick with { Attempts = 2 });
+        using var client = new HttpLeaderboardService(server.Address, Quick with { Attempts = 2, AttemptTimeout = TimeSpan.FromMilliseconds(300) });
         var clock = Stopwatch.StartNew();
 
         var events = LogIn(client);
