@@ -81,18 +81,18 @@ internal static class MyLevelsCanvas
 
         var hint = Widgets.Text(e, "pista", canvas, new Vector2(540, 480), new Vector2(860, 110), "mylevels.import.hint", 32f);
         hint.Color = new Color(1f, 1f, 1f, 0.7f);
-        Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Import), canvas, new Vector2(300, 350), "mylevels.import", () =>
+        Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Import), canvas, new Vector2(320, 350), "mylevels.import", () =>
         {
             var report = folder.Import();
             e.Log.Info($"Importados {report.Imported.Count} niveles, rechazados {report.Refused.Count}.");
             foreach (var (_, reason) in report.Refused) e.Log.Warning($"Nivel rechazado: {reason}");
             Open(ImportMessage(report));
-        }, width: 420);
-        Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Back), canvas, new Vector2(780, 350), "common.back", () =>
+        }, width: 380);
+        Widgets.TextButton(e, ScenePath.Leaf(MyLevelsPaths.Back), canvas, new Vector2(760, 350), "common.back", () =>
         {
             canvas.SetActive(false);
             back();
-        }, secondary: true, width: 420);
+        }, secondary: true, width: 380);
 
         if (openNow) Open(refusal is null ? null : SceneTexts.Get("mylevels.refused").Fill("{reason}", Shortened(refusal)));
         return (canvas, () => Open(null));
